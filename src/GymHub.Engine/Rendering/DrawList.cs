@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace GymHub.Engine.Rendering;
+
+public enum DrawKind : byte
+{
+    /// <summary>Vertices [First, First+Count) taken three at a time, each with its own colour.</summary>
+    Triangles,
+
+    /// <summary>A textured quad: four vertices (bottom-left, bottom-right, top-right, top-left) with UVs.</summary>
+    TexturedQuad,
+
+    /// <summary>Text at vertex First (its baseline-left corner), rotated by Angle, of Size pixels.</summary>
+    Text,
+
+    /// <summary>Clip to the rectangle (X, Y, W, H) in pixels until the matching EndClip.</summary>
+    BeginClip,
+    EndClip,
+}
+
+/// <summary>A vertex in screen pixels, y up from the bottom-left corner.</summary>
+public struct DrawVertex(Vector2 position, Color color, Vector2 uv = default)
+{
+    public Vector2 Position = position;
+    public Vector2 Uv = uv;
+    public Color Color = color;
+}
+
+/// <summary>One command of a frame's picture, in drawing order.</summary>
+public struct DrawCommand
+{
+    public DrawKind Kind;
+    public int First;
+    public int Count;
+    public int Texture;
+    public string? Text;
+    public int Font;
+    public float Size;
+    public float Angle;
+    public float X, Y, W, H;
+}
+
+/// <summary>
+/// The frame's picture as flat arrays the backend executes in order: everything is already in screen pixels,
+/// so a backend only fills triangles, textured quads and text. Reused frame after frame without garbage.
+/// </summary>
+public sealed class DrawList
+{
+    private DrawVertex[] _vertices = new DrawVertex[4096];
+    private DrawCommand[] _commands = new DrawCommand[1024];
+
+    public Color Background { get; set; } = Color.Black;
+    public int VertexCount { get; private set; }
+    public int CommandCount { get; private set; }
+    public ReadOnlySpan<DrawVertex> Vertices => _vertices.AsSpan(0, VertexCount);
+    public ReadOnlySpan<DrawCommand> Commands => _commands.AsSpan(0, CommandCount);
+
+    public void Clear()
+    {
+        VertexCount = 0;
+        CommandCount = 0;
+    }
+
+    public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        var start = BeginTriangles();
+        Vertex(a, color);
+        Vertex(b, color);
+        Vertex(c, color);
+        EndTriangles(start);
+    }
+
+    /// <summary>A quad from four corners in counter-clockwise order.</summary>
+    public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color)
+    {
+        var start = BeginTriangles();
+        Vertex(a, color); Vertex(b, color); Vertex(c, color);
+        Vertex(a, color); Vertex(c, color); Vertex(d, color);
+        EndTriangles(start);
+    }
+
+    /// <summary>Opens a run of triangles; add vertices with <see cref="Vertex"/> and close with <see cref="EndTriangles"/>.</summary>
+    public int BeginTriangles() => VertexCount;
+
+    public void Vertex(Vector2 p, Color color)
+    {
+        if (VertexCount == _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
+        _vertices[VertexCount++] = new DrawVertex(p, color);
+    }
+
+    public void EndTriangles(int start)
+    {
+        var count = VertexCount - start;
+        if (count <= 0) return;
+        // Merge with the previous run so that a backend sees few, long batches.
+        if (CommandCount > 0 && _commands[CommandCount - 1] is { Kind: DrawKind.Triangles } prev && prev.First + prev.Count == start)
+        {
+            _commands[CommandCount - 1].Count += count;
+            return;
+        }
+        Add(new DrawCommand { Kind = DrawKind.Triangles, First = start, Count = count });
+    }
+
+    public void TexturedQuad(int texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)
+    {
+        var start = VertexCount;
+        for (var i = 0; i < 4; i++)
+        {
+            if (VertexCount == _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
+            _vertices[VertexCount++] = new DrawVertex(corners[i], tint, uvs[i]);
+        }
+        Add(new DrawCommand { Kind = DrawKind.TexturedQuad, First = start, Count = 4, Texture = texture });
+    }
+
+    public void Text(string text, Vector2 baselineLeft, float size, Color color, int font = 0, float angle = 0)
+    {
+        var start = VertexCount;
+        Vertex(baselineLeft, color);
+        Add(new DrawCommand { Kind = DrawKind.Text, First = start, Count = 1, Text = text, Size = size, Font = font, Angle = angle });
+    }
+
+    public void BeginClip(float x, float y, float w, float h) =>
+        Add(new DrawCommand { Kind = DrawKind.BeginClip, X = x, Y = y, W = w, H = h });
+
+    public void EndClip() => Add(new DrawCommand { Kind = DrawKind.EndClip });
+
+    private void Add(in DrawCommand c)
+    {
+        if (CommandCount == _commands.Length) Array.Resize(ref _commands, _commands.Length * 2);
+        _commands[CommandCount++] = c;
+    }
+}

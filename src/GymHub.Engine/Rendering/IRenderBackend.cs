@@ -1,0 +1,16 @@
+namespace GymHub.Engine.Rendering;
+
+/// <summary>What drawing needs from a backend: text metrics, textures from pixels, and presenting a frame.</summary>
+public interface IRenderBackend
+{
+    /// <summary>Width in pixels of a single line of text at a size.</summary>
+    float MeasureText(string text, float size, int font = 0);
+
+    /// <summary>Uploads RGBA pixels (rows from the top) and returns a texture id above 0.</summary>
+    int CreateTexture(int width, int height, byte[] rgba);
+
+    void DestroyTexture(int texture);
+
+    /// <summary>Draws the frame's list.</summary>
+    void Present(DrawList list);
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+
+namespace GymHub.Engine;
+
+/// <summary>A loaded scene: the root objects built by its builder.</summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> _roots = new();
+
+    internal Scene(GameEngine engine, string name, int buildIndex, bool persistent = false)
+    {
+        Engine = engine;
+        Name = name;
+        BuildIndex = buildIndex;
+        IsPersistentScene = persistent;
+    }
+
+    public GameEngine Engine { get; }
+    public string Name { get; }
+    public int BuildIndex { get; }
+    public bool IsLoaded { get; internal set; }
+    internal bool IsPersistentScene { get; }
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>Creates a root object in this scene.</summary>
+    public SceneObject Create(string name, Vector3 position = default)
+    {
+        var o = Engine.CreateObject(this, name, null);
+        o.Transform.LocalPosition = position;
+        return o;
+    }
+
+    public override string ToString() => Name;
+
+    internal void AddRoot(SceneObject o)
+    {
+        if (!_roots.Contains(o)) _roots.Add(o);
+    }
+
+    internal void RemoveRoot(SceneObject o) => _roots.Remove(o);
+
+    internal void ClearRoots() => _roots.Clear();
+
+    internal int RootIndex(SceneObject o) => _roots.IndexOf(o);
+
+    internal void SetRootIndex(SceneObject o, int index)
+    {
+        if (!_roots.Remove(o)) return;
+        _roots.Insert(Math.Clamp(index, 0, _roots.Count), o);
+    }
+}
