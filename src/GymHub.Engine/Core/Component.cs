@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using GymHub.Engine.Physics;
 
 namespace GymHub.Engine;
 
@@ -17,6 +18,10 @@ namespace GymHub.Engine;
 /// <item>Each frame: input, then physics steps (each: <see cref="OnStep"/> for every component, the solver,
 /// then contact callbacks), <see cref="OnFrame"/>, routines and delayed calls, tweens and animation,
 /// <see cref="OnLateFrame"/>, drawing, end-of-frame routines, destruction, then a pending scene load.</item>
+/// <item>Contact callbacks (<see cref="OnCollisionEnter"/>, <see cref="OnTriggerEnter"/> and their stay and exit
+/// forms) after the physics step that found the contact, with that step's post-solve velocities, on every component
+/// of both objects. Stay repeats at every step while the pair touches; deactivating, disabling or destroying a
+/// collider sends the exits it owes at once.</item>
 /// <item><see cref="OnDisable"/> when disabled or deactivated, and <see cref="OnDestroy"/> at the end of the frame
 /// in which it was destroyed (only if it was ever created).</item>
 /// </list>
@@ -78,6 +83,13 @@ public abstract class Component
     protected internal virtual void OnStep() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
+
+    protected internal virtual void OnCollisionEnter(Collision2D collision) { }
+    protected internal virtual void OnCollisionStay(Collision2D collision) { }
+    protected internal virtual void OnCollisionExit(Collision2D collision) { }
+    protected internal virtual void OnTriggerEnter(Collider2D other) { }
+    protected internal virtual void OnTriggerStay(Collider2D other) { }
+    protected internal virtual void OnTriggerExit(Collider2D other) { }
 
     /// <summary>Engine components hook here to register with their systems; runs before the public callback.</summary>
     internal virtual void SystemEnable() { }

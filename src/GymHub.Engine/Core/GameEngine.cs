@@ -1,4 +1,9 @@
 using System.Numerics;
+using GymHub.Engine.Physics;
+using GymHub.Engine.Animation;
+using GymHub.Engine.Tweens;
+using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
 
 namespace GymHub.Engine;
 
@@ -35,6 +40,11 @@ public sealed class GameEngine : IDisposable
         Resources = new ResourceRegistry(Log);
         Routines = new RoutineScheduler(this);
         Audio = new AudioSystem(this, _platform.Audio);
+        Rendering = new RenderSystem(this);
+        UI = new UISystem(this);
+        Physics = new PhysicsWorld(this);
+        Tweens = new TweenSystem(this);
+        Animation = new AnimationSystem(this);
         PersistentScene = new Scene(this, "Persistent", -1, persistent: true) { IsLoaded = true };
         Scenes = new SceneManager(this, options.Scenes);
         _platform.PollInput(_raw);
@@ -50,8 +60,14 @@ public sealed class GameEngine : IDisposable
     public ResourceRegistry Resources { get; }
     public SceneManager Scenes { get; }
     public AudioSystem Audio { get; }
+    public RenderSystem Rendering { get; }
+    public UISystem UI { get; }
+    public PhysicsWorld Physics { get; }
+    public TweenSystem Tweens { get; }
+    public AnimationSystem Animation { get; }
     public Scene PersistentScene { get; }
     internal RoutineScheduler Routines { get; }
+    internal IPlatform Platform => _platform;
 
     /// <summary>Screen size in pixels, as the backend last reported it.</summary>
     public int ScreenWidth => _raw.ScreenWidth;

@@ -10,6 +10,7 @@ public sealed class SceneObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private int _layer;
 
     internal SceneObject(GameEngine engine, Scene scene, string name)
     {
@@ -24,7 +25,16 @@ public sealed class SceneObject
     public Scene Scene { get; internal set; }
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
-    public int Layer { get; set; }
+    /// <summary>Physics layer, 0..31; other values are logged and ignored.</summary>
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if ((uint)value < 32) _layer = value;
+            else Engine.Log.Error($"layer {value} of '{Path}' is outside 0..31; keeping {_layer}");
+        }
+    }
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => _components;
 

@@ -1,0 +1,3 @@
+namespace GymHub.Engine.Animation;
+
+public enum ColorChannel { R, G, B, A }

@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace GymHub.Engine.Rendering;
+
+/// <summary>
+/// Drawing settings that renderers may share: a colour multiplied into everything drawn, the offset and tiling of
+/// texture coordinates, and named floats. The float <see cref="Opacity"/>, when set, also multiplies the alpha.
+/// </summary>
+public sealed class Material
+{
+    public const string Opacity = "Opacity";
+
+    private readonly Dictionary<string, float> _floats = new();
+
+    public string Name { get; set; } = "";
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Added to texture coordinates after tiling; scrolling it moves a tiled picture.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>How many times a texture repeats across the drawn quad.</summary>
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    public void SetFloat(string name, float value) => _floats[name] = value;
+
+    public float GetFloat(string name, float fallback = 0) => _floats.GetValueOrDefault(name, fallback);
+
+    public bool HasFloat(string name) => _floats.ContainsKey(name);
+
+    /// <summary>The colour to multiply into drawing, opacity included.</summary>
+    public Color Tint => _floats.TryGetValue(Opacity, out var o) ? Color with { A = Color.A * o } : Color;
+
+    public Material Copy()
+    {
+        var m = new Material { Name = Name, Color = Color, TextureOffset = TextureOffset, TextureScale = TextureScale };
+        foreach (var (k, v) in _floats) m._floats[k] = v;
+        return m;
+    }
+}
