@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
@@ -18,6 +19,7 @@ public abstract class Collider2D : Component
     // Aether state, rebuilt from scratch for clones.
     internal PhysicsBody? Body;
     internal List<Fixture> Fixtures = new();
+    internal List<DistanceProxy[]> ShapeProxies = new();
     internal List<ContactPair> Pairs = new();
     internal int WorldIndex = -1;
     internal bool PendingAttach;
@@ -85,6 +87,7 @@ public abstract class Collider2D : Component
     {
         Body = null;
         Fixtures = new List<Fixture>();
+        ShapeProxies = new List<DistanceProxy[]>();
         Pairs = new List<ContactPair>();
         WorldIndex = -1;
         PendingAttach = false;
@@ -126,6 +129,9 @@ public abstract class Collider2D : Component
             f.IsSensor = _isTrigger;
             ApplyLayer(f);
             Fixtures.Add(f);
+            var proxies = new DistanceProxy[shape.ChildCount];
+            for (var i = 0; i < proxies.Length; i++) proxies[i] = new DistanceProxy(shape, i);
+            ShapeProxies.Add(proxies);
         }
         buffer.Clear();
         _appliedMaterial = null;
@@ -138,7 +144,11 @@ public abstract class Collider2D : Component
         if (Body != null)
             foreach (var f in Fixtures) Body.Aether.Remove(f);
         Fixtures.Clear();
+        ShapeProxies.Clear();
     }
+
+    /// <summary>The distance proxy of one child of one of this collider's fixtures, made once per build.</summary>
+    internal ref readonly DistanceProxy ProxyOf(Fixture f, int child) => ref ShapeProxies[Fixtures.IndexOf(f)][child];
 
     /// <summary>Per-step check for changes made without a setter: reparenting, scale, layer, material values.</summary>
     internal bool NeedsRebuild()

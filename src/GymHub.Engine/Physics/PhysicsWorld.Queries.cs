@@ -13,11 +13,13 @@ public sealed partial class PhysicsWorld
     /// <summary>Longest ray cast; an infinite distance means this far.</summary>
     public const float MaxRayLength = 10_000f;
 
-    private readonly QueryReportFixtureDelegate _overlapQuery;
-    private readonly RayCastReportFixtureDelegate _rayQuery;
-    private readonly CircleShape _queryCircle = new(1f, 0f);
+    private readonly BroadPhaseQueryCallback _overlapQuery;
+    private readonly BroadPhaseRayCastCallback _rayQuery;
     private int _queryMask;
-    private Shape? _queryShape;
+    private bool _queryIsPoint;
+    private DistanceProxy _queryProxy;
+    private (float Radius, DistanceProxy Proxy) _circleProxy;
+    private (Vector2 HalfSize, DistanceProxy Proxy) _boxProxy;
     private nkast.Aether.Physics2D.Common.Transform _queryTransform;
     private AVector2 _queryPoint;
     private List<Collider2D>? _queryResults;
@@ -25,6 +27,8 @@ public sealed partial class PhysicsWorld
     private List<RaycastHit2D>? _rayResults;
     private RaycastHit2D _rayBest;
     private float _rayLength;
+    private Vector2 _rayStart;
+    private Vector2 _rayEnd;
 
     /// <summary>Whether queries report trigger colliders too (they do by default).</summary>
     public bool QueriesHitTriggers { get; set; } = true;
@@ -96,17 +100,21 @@ public sealed partial class PhysicsWorld
         const float e = 1e-4f;
         _queryPoint = point.ToAether();
         var box = new AABB(new AVector2(point.X - e, point.Y - e), new AVector2(point.X + e, point.Y + e));
-        RunOverlap(null, box, mask, results);
+        _queryIsPoint = true;
+        RunOverlap(box, mask, results);
     }
 
     private void RunCircle(Vector2 center, float radius, int mask, List<Collider2D>? results)
     {
         _queryFirst = null;
         if (!(radius > 0) || !float.IsFinite(radius)) return;
-        _queryCircle.Radius = radius;
+        // Proxies are cached by size: a query repeated at every step makes no garbage.
+        if (_circleProxy.Radius != radius) _circleProxy = (radius, new DistanceProxy(new CircleShape(radius, 0f), 0));
+        _queryProxy = _circleProxy.Proxy;
+        _queryIsPoint = false;
         _queryTransform = new nkast.Aether.Physics2D.Common.Transform(center.ToAether(), 0f);
         var box = new AABB(new AVector2(center.X - radius, center.Y - radius), new AVector2(center.X + radius, center.Y + radius));
-        RunOverlap(_queryCircle, box, mask, results);
+        RunOverlap(box, mask, results);
     }
 
     private void RunBox(Vector2 center, Vector2 size, float angle, int mask, List<Collider2D>? results)
@@ -114,35 +122,38 @@ public sealed partial class PhysicsWorld
         _queryFirst = null;
         var h = Vector2.Abs(size) * 0.5f;
         if (!(h.X > 0 && h.Y > 0) || !float.IsFinite(h.X + h.Y + angle)) return;
-        var shape = new PolygonShape(PolygonTools.CreateRectangle(h.X, h.Y), 0f);
+        if (_boxProxy.HalfSize != h) _boxProxy = (h, new DistanceProxy(new PolygonShape(PolygonTools.CreateRectangle(h.X, h.Y), 0f), 0));
+        _queryProxy = _boxProxy.Proxy;
+        _queryIsPoint = false;
         var radians = angle * AetherMath.DegToRad;
         _queryTransform = new nkast.Aether.Physics2D.Common.Transform(center.ToAether(), radians);
         var (c, s) = (MathF.Abs(MathF.Cos(radians)), MathF.Abs(MathF.Sin(radians)));
         var reach = new AVector2(h.X * c + h.Y * s, h.X * s + h.Y * c);
         var box = new AABB(center.ToAether() - reach, center.ToAether() + reach);
-        RunOverlap(shape, box, mask, results);
+        RunOverlap(box, mask, results);
     }
 
-    private void RunOverlap(Shape? shape, AABB box, int mask, List<Collider2D>? results)
+    private void RunOverlap(AABB box, int mask, List<Collider2D>? results)
     {
         Flush();
-        _queryShape = shape;
         _queryMask = mask;
         _queryResults = results;
         _queryFirst = null;
-        _world.QueryAABB(_overlapQuery, ref box);
-        _queryShape = null;
+        _world.ContactManager.BroadPhase.Query(_overlapQuery, ref box);
         _queryResults = null;
     }
 
     private bool Accepts(Collider2D c) =>
         (QueriesHitTriggers || !c.IsTrigger) && (_queryMask & (1 << c.Object.Layer)) != 0;
 
-    private bool OverlapCandidate(Fixture f)
+    // Queries go straight to the broad phase, whose callbacks can be cached; the world's wrappers allocate per call.
+    private bool OverlapCandidate(int proxyId)
     {
+        var proxy = _world.ContactManager.BroadPhase.GetProxy(proxyId);
+        var f = proxy.Fixture;
         if (f.Tag is not Collider2D c || !Accepts(c)) return true;
         if (_queryResults != null && _queryResults.Contains(c)) return true;
-        if (!Overlaps(f)) return true;
+        if (!Overlaps(c, f, proxy.ChildIndex)) return true;
         if (_queryResults == null)
         {
             _queryFirst = c;
@@ -152,13 +163,11 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
-    private bool Overlaps(Fixture f)
+    private bool Overlaps(Collider2D c, Fixture f, int child)
     {
-        if (_queryShape == null) return f.TestPoint(ref _queryPoint);
+        if (_queryIsPoint) return f.TestPoint(ref _queryPoint);
         f.Body.GetTransform(out var xf);
-        for (var child = 0; child < f.Shape.ChildCount; child++)
-            if (Collision.TestOverlap(_queryShape, 0, f.Shape, child, ref _queryTransform, ref xf)) return true;
-        return false;
+        return Touching(_queryProxy, _queryTransform, c.ProxyOf(f, child), xf);
     }
 
     private void RunRay(Vector2 origin, Vector2 direction, float distance, int mask, List<RaycastHit2D>? results)
@@ -172,14 +181,23 @@ public sealed partial class PhysicsWorld
         _queryMask = mask;
         _rayResults = results;
         _rayLength = length;
-        _world.RayCast(_rayQuery, origin.ToAether(), end.ToAether());
+        _rayStart = origin;
+        _rayEnd = end;
+        var input = new RayCastInput { Point1 = origin.ToAether(), Point2 = end.ToAether(), MaxFraction = 1f };
+        _world.ContactManager.BroadPhase.RayCast(_rayQuery, ref input);
         _rayResults = null;
     }
 
-    private float RayCandidate(Fixture f, AVector2 point, AVector2 normal, float fraction)
+    /// <summary>Returns the fraction to clip the ray to: the hit's for the nearest, unchanged to collect them all.</summary>
+    private float RayCandidate(ref RayCastInput input, int proxyId)
     {
-        if (f.Tag is not Collider2D c || !Accepts(c)) return -1f;
-        var hit = new RaycastHit2D(c, point.ToNumerics(), normal.ToNumerics(), fraction * _rayLength, fraction);
+        var proxy = _world.ContactManager.BroadPhase.GetProxy(proxyId);
+        var f = proxy.Fixture;
+        if (f.Tag is not Collider2D c || !Accepts(c)) return input.MaxFraction;
+        if (!f.RayCast(out var output, ref input, proxy.ChildIndex)) return input.MaxFraction;
+        var fraction = output.Fraction;
+        var point = Vector2.Lerp(_rayStart, _rayEnd, fraction);
+        var hit = new RaycastHit2D(c, point, output.Normal.ToNumerics(), fraction * _rayLength, fraction);
         if (_rayResults == null)
         {
             _rayBest = hit;
@@ -189,9 +207,9 @@ public sealed partial class PhysicsWorld
         {
             if (_rayResults[i].Collider != c) continue;
             if (hit.Distance < _rayResults[i].Distance) _rayResults[i] = hit;
-            return 1f;
+            return input.MaxFraction;
         }
         _rayResults.Add(hit);
-        return 1f;
+        return input.MaxFraction;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class PhysicsWorld : EngineSystem
     private readonly List<RigidBody2D> _pendingBodies = new();
     private readonly List<Shape> _shapeBuffer = new();
     private readonly uint[] _layerMasks = new uint[LayerCount];
-    private readonly QueryReportFixtureDelegate _triggerQuery;
+    private readonly BroadPhaseQueryCallback _triggerQuery;
     private Collider2D? _triggerCollider;
     private Fixture? _triggerFixture;
     private int _triggerChild;
@@ -237,7 +237,7 @@ public sealed partial class PhysicsWorld : EngineSystem
                     // Fresh boxes: a fixture's cached proxy box can lag behind a teleport.
                     _triggerChild = child;
                     f.Shape.ComputeAABB(out _triggerBox, ref xf, child);
-                    _world.QueryAABB(_triggerQuery, ref _triggerBox);
+                    _world.ContactManager.BroadPhase.Query(_triggerQuery, ref _triggerBox);
                 }
             }
         }
@@ -245,8 +245,11 @@ public sealed partial class PhysicsWorld : EngineSystem
         _triggerFixture = null;
     }
 
-    private bool TriggerCandidate(Fixture f)
+    // Straight on the broad phase: the world's own query wraps each call in a fresh closure.
+    private bool TriggerCandidate(int proxyId)
     {
+        var proxy = _world.ContactManager.BroadPhase.GetProxy(proxyId);
+        var f = proxy.Fixture;
         var t = _triggerCollider!;
         var tf = _triggerFixture!;
         if (f.Tag is not Collider2D other || other == t || f.Body == tf.Body) return true;
@@ -254,15 +257,20 @@ public sealed partial class PhysicsWorld : EngineSystem
         if (!LayersCollide(t.Layer, other.Layer) || _contacts.SeenThisStep(t, other, true)) return true;
         tf.Body.GetTransform(out var xfA);
         f.Body.GetTransform(out var xfB);
-        for (var child = 0; child < f.Shape.ChildCount; child++)
-        {
-            f.Shape.ComputeAABB(out var box, ref xfB, child);
-            if (!AABB.TestOverlap(ref box, ref _triggerBox)) continue;
-            if (!Collision.TestOverlap(tf.Shape, _triggerChild, f.Shape, child, ref xfA, ref xfB)) continue;
+        f.Shape.ComputeAABB(out var box, ref xfB, proxy.ChildIndex);
+        if (AABB.TestOverlap(ref box, ref _triggerBox) &&
+            Touching(t.ProxyOf(tf, _triggerChild), xfA, other.ProxyOf(f, proxy.ChildIndex), xfB))
             _contacts.Touch(t, other, true, out _);
-            break;
-        }
         return true;
+    }
+
+    /// <summary>Shapes overlap or touch; Aether's own test builds its proxies anew at every call.</summary>
+    private static bool Touching(in DistanceProxy a, in nkast.Aether.Physics2D.Common.Transform xa, in DistanceProxy b,
+        in nkast.Aether.Physics2D.Common.Transform xb)
+    {
+        var input = new DistanceInput { ProxyA = a, ProxyB = b, TransformA = xa, TransformB = xb, UseRadii = true };
+        Distance.ComputeDistance(out var output, out _, input);
+        return output.Distance < 10f * nkast.Aether.Physics2D.Settings.Epsilon;
     }
 
     // ---- bodies and colliders coming and going --------------------------------

@@ -143,7 +143,7 @@ public sealed class RenderSystem : EngineSystem
             catch (Exception e)
             {
                 Fault(r, e);
-                i--; // disabling took it out of the list
+                if (r.Slot < 0) i--; // turning it off took it out of the list
                 continue;
             }
             if (n == _visible.Length) Array.Resize(ref _visible, n * 2);

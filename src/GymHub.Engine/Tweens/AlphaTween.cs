@@ -10,12 +10,12 @@ internal sealed class AlphaTween(TweenSystem system, SceneObject target, IColorT
 
     public override float Duration { get; } = MathF.Max(0, duration);
 
-    protected override void Begin()
+    private protected override void Begin()
     {
         for (var i = 0; i < targets.Length; i++) _from[i] = targets[i].Color.A;
     }
 
-    protected override void Render(float weight)
+    private protected override void Render(float weight)
     {
         for (var i = 0; i < targets.Length; i++)
         {

@@ -5,9 +5,9 @@ internal sealed class CallbackTween(TweenSystem system, SceneObject? target, Act
 {
     public override float Duration => 0;
 
-    protected override void Begin() { }
+    private protected override void Begin() { }
 
-    protected override void Render(float weight) { }
+    private protected override void Render(float weight) { }
 
-    protected override void Reached() => action();
+    private protected override void Reached() => action();
 }

@@ -74,9 +74,9 @@ public sealed class Sequence : Tween
         return !targeted && StartScene == scene;
     }
 
-    protected override void Begin() { }
+    private protected override void Begin() { }
 
-    protected override void Render(float weight)
+    private protected override void Render(float weight)
     {
         var head = weight * _span;
         if (head >= _head)

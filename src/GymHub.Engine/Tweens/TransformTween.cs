@@ -25,7 +25,7 @@ internal sealed class TransformTween : Tween
 
     public override float Duration { get; }
 
-    protected override void Begin()
+    private protected override void Begin()
     {
         var t = _transform;
         _from = _kind switch
@@ -45,7 +45,7 @@ internal sealed class TransformTween : Tween
         if (_kind is Kind.Angle or Kind.LocalAngle) _to = new Vector3(_from.X + DeltaAngle(_from.X, _goal.X), 0, 0);
     }
 
-    protected override void Render(float weight)
+    private protected override void Render(float weight)
     {
         var v = _from + (_to - _from) * weight;
         var t = _transform;

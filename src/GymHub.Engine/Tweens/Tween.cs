@@ -10,6 +10,7 @@ namespace GymHub.Engine.Tweens;
 /// </summary>
 public abstract class Tween
 {
+    /// <summary>The easing of a single tween that sets none; sequences run linearly.</summary>
     public const Ease DefaultEase = Ease.OutQuad;
 
     /// <summary>Loop boundaries beyond this many in one frame are skipped (an endless loop of a tiny duration).</summary>
@@ -22,7 +23,7 @@ public abstract class Tween
     private bool _killed;
     private Action? _onComplete;
 
-    protected Tween(TweenSystem system, SceneObject? target)
+    private protected Tween(TweenSystem system, SceneObject? target)
     {
         System = system;
         Target = target;
@@ -97,13 +98,13 @@ public abstract class Tween
     internal virtual bool BelongsTo(Scene scene) => Target != null ? Target.Scene == scene : StartScene == scene;
 
     /// <summary>Called once, when the tween first animates: read the start values here.</summary>
-    protected abstract void Begin();
+    private protected abstract void Begin();
 
     /// <summary>Writes the value at an eased weight: 0 is the start, 1 the end (overshooting eases leave the range).</summary>
-    protected abstract void Render(float weight);
+    private protected abstract void Render(float weight);
 
     /// <summary>Called when the tween reaches its end going forwards, before the completion callbacks.</summary>
-    protected virtual void Reached() { }
+    private protected virtual void Reached() { }
 
     /// <summary>Shows the state at a position (seconds since the start, delay included), passing every loop boundary
     /// in between in order, forwards or backwards.</summary>

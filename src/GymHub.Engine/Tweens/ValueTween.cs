@@ -6,7 +6,7 @@ internal sealed class ValueTween<T>(TweenSystem system, SceneObject? target, T f
 {
     public override float Duration { get; } = MathF.Max(0, duration);
 
-    protected override void Begin() { }
+    private protected override void Begin() { }
 
-    protected override void Render(float weight) => update(lerp(from, to, weight));
+    private protected override void Render(float weight) => update(lerp(from, to, weight));
 }

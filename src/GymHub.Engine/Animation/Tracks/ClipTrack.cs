@@ -3,7 +3,7 @@ namespace GymHub.Engine.Animation;
 /// <summary>One animated value of a clip: something on the object at <see cref="Path"/> below the animated one.</summary>
 public abstract class ClipTrack
 {
-    protected ClipTrack(string path) => Path = path;
+    private protected ClipTrack(string path) => Path = path;
 
     /// <summary>Slash-separated child names from the animated object; empty for the object itself.</summary>
     public string Path { get; }

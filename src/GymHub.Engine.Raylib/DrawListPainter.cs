@@ -1,0 +1,110 @@
+using System.Numerics;
+using GymHub.Engine.Rendering;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace GymHub.Engine.Raylib;
+
+/// <summary>
+/// Executes a frame's draw list on the window, in order. The list is in pixels with y up from the bottom-left;
+/// the window's y points down, so every y is flipped here and nowhere else.
+/// </summary>
+internal sealed class DrawListPainter(TextureTable textures, GameFont font)
+{
+    private readonly Stack<Scissor> _clips = new();
+    private float _height;
+
+    public void Paint(DrawList list, int windowHeight)
+    {
+        _height = windowHeight;
+        _clips.Clear();
+        // Flipping y turns every winding around; draw both faces rather than rewind every triangle.
+        Rlgl.DisableBackfaceCulling();
+        var vertices = list.Vertices;
+        foreach (ref readonly var c in list.Commands)
+        {
+            switch (c.Kind)
+            {
+                case DrawKind.Triangles: Triangles(vertices.Slice(c.First, c.Count)); break;
+                case DrawKind.TexturedQuad: Quad(vertices.Slice(c.First, 4), textures.NativeId(c.Texture)); break;
+                case DrawKind.Text: Text(c, vertices[c.First]); break;
+                case DrawKind.BeginClip: PushClip(c.X, c.Y, c.W, c.H); break;
+                case DrawKind.EndClip: PopClip(); break;
+            }
+        }
+        if (_clips.Count > 0) RL.EndScissorMode();
+        _clips.Clear();
+    }
+
+    private void Triangles(ReadOnlySpan<DrawVertex> vertices)
+    {
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Triangles);
+        foreach (ref readonly var v in vertices)
+        {
+            Colour(v.Color);
+            Rlgl.Vertex2f(v.Position.X, _height - v.Position.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    // UVs follow the list's convention: v = 0 at the bottom row of the picture, 1 at its top row.
+    private void Quad(ReadOnlySpan<DrawVertex> corners, uint texture)
+    {
+        if (texture == 0) return;
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin((int)DrawMode.Quads);
+        foreach (ref readonly var v in corners)
+        {
+            Colour(v.Color);
+            Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+            Rlgl.Vertex2f(v.Position.X, _height - v.Position.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void Text(in DrawCommand c, in DrawVertex at)
+    {
+        if (c.Text == null) return;
+        var (r, g, b, a) = at.Color.ToBytes();
+        // The list turns counter-clockwise in its y-up space, which is clockwise-negative on the window.
+        font.Draw(c.Text, new Vector2(at.Position.X, _height - at.Position.Y), c.Size, -c.Angle, new Raylib_cs.Color(r, g, b, a));
+    }
+
+    private static void Colour(GymHub.Engine.Color color)
+    {
+        var (r, g, b, a) = color.ToBytes();
+        Rlgl.Color4ub(r, g, b, a);
+    }
+
+    // Nested clips intersect, as a scroll view inside a panel expects.
+    private void PushClip(float x, float y, float w, float h)
+    {
+        var left = (int)MathF.Floor(x);
+        var top = (int)MathF.Floor(_height - (y + h));
+        var right = (int)MathF.Ceiling(x + w);
+        var bottom = (int)MathF.Ceiling(_height - y);
+        if (_clips.TryPeek(out var outer))
+        {
+            left = Math.Max(left, outer.X);
+            top = Math.Max(top, outer.Y);
+            right = Math.Min(right, outer.X + outer.W);
+            bottom = Math.Min(bottom, outer.Y + outer.H);
+        }
+        var clip = new Scissor(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+        _clips.Push(clip);
+        RL.BeginScissorMode(clip.X, clip.Y, clip.W, clip.H);
+    }
+
+    private void PopClip()
+    {
+        if (!_clips.TryPop(out _)) return;
+        if (_clips.TryPeek(out var outer)) RL.BeginScissorMode(outer.X, outer.Y, outer.W, outer.H);
+        else RL.EndScissorMode();
+    }
+
+    /// <summary>A clip rectangle in window pixels, y down.</summary>
+    private readonly record struct Scissor(int X, int Y, int W, int H);
+}

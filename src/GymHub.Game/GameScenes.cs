@@ -1,0 +1,25 @@
+using GymHub.Engine;
+using GymHub.Engine.Platform;
+using GymHub.Game.Backflip;
+using GymHub.Game.Hub;
+
+namespace GymHub.Game;
+
+/// <summary>The game's build list and the engine services it expects.</summary>
+public static class GameScenes
+{
+    /// <summary>Boot at 0, the map at 1, then the scene catalogue in its order (only the scenes that exist).</summary>
+    public static BuildList BuildList() => new BuildList()
+        .Add(SceneNames.Boot, BootSceneBuilder.Build)
+        .Add(SceneNames.Map, MapSceneBuilder.Build)
+        .Add(SceneNames.TrainingMenu, ModeMenuSceneBuilder.BuildTraining)
+        .Add(SceneNames.ChampionshipMenu, ModeMenuSceneBuilder.BuildChampionship)
+        .Add(SceneNames.Backflip, BackflipSceneBuilder.Build);
+
+    /// <summary>Prepares a fresh engine before it boots.</summary>
+    public static void Install(GameEngine engine)
+    {
+        AnalyticsService.Of(engine);
+        AdSdk.Of(engine);
+    }
+}

@@ -1,0 +1,177 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
+using GymHub.Game.Art;
+using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Hub;
+
+namespace GymHub.Game.Backflip;
+
+/// <summary>
+/// The backflip scene's interface: the live score, the coin counter, the level bar and the pause button; the
+/// game-over panel; the death flash, the fade-in, the transition band, the pause panel and the loading screen.
+/// </summary>
+public static class BackflipHud
+{
+    /// <summary>Where the game-over panel waits, above the screen, before it slides down to the middle.</summary>
+    public static readonly Vector2 PanelHidden = new(0, 760);
+
+    public static void Build(Scene scene, BackflipGameManager manager, Player player, Camera camera)
+    {
+        var engine = scene.Engine;
+        var canvas = UiKit.Canvas(scene, "Canvas");
+        var root = canvas.Object;
+        var click = KitSounds.Get(engine, KitSounds.Click);
+
+        var hud = UiKit.Group(root, "GameScreen").Object;
+        var score = ScoreBadge(hud);
+        var coins = CoinCounter(hud);
+        LevelBar(hud);
+
+        var pause = PausePanel(root, hud);
+        // Kept inside the top tenth of the screen, where a press never starts an aim.
+        UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(new Vector2(0, 1), new Vector2(60, 60), new Vector2(44, -36));
+
+        var panel = GameOverPanel(root, out var over);
+
+        var flash = FullScreen(root, "DeathFlash", Color.White);
+        var band = FullScreen(root, Transition.ObjectName, Palette.PanelDark);
+        band.Object.Add<TransitionBand>();
+        band.Object.Add<TransitionCover>();
+        var loadingScreen = LoadingScreen(root, out var progress);
+        var fade = FullScreen(root, "FadeOut", Color.Black);
+
+        manager.scoreSettings = new ScoreSettings
+        {
+            ScoreInfo = score,
+            scorePerJump = 1,
+            scoreSFX = BackflipSounds.Get(engine, BackflipSounds.Score),
+            CoinsInfo = coins,
+            coinTemplate = CoinIcon(),
+            coinSFX = BackflipSounds.Get(engine, BackflipSounds.Coin),
+        };
+        manager.deathEffect = new DeathEffect { effectImage = flash, effectSpeed = 2.5f };
+        over.gameOverSfx = BackflipSounds.Get(engine, BackflipSounds.GameOver);
+        over.clickSfx = click;
+        over.gameOverPanel = panel;
+        over.normalPosition = Vector2.Zero;
+        manager.gameOverSettings = over;
+        manager.loading = new Loading
+        {
+            fadeOutImage = fade,
+            fadeSpeed = 1.5f,
+            drawLoadingscreen = true,
+            LoadingScreen = loadingScreen,
+            loadingProgress = progress,
+        };
+    }
+
+    private static UIText ScoreBadge(SceneObject hud)
+    {
+        var badge = UiKit.Image(hud, "ScoreBadge", UiSprites.Pill(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(180, 84), new Vector2(0, -14));
+        badge.RaycastTarget = false;
+        return UiKit.Label(badge.Object, "ScoreInfo", "0", Fonts.Title, Color.White).Fill(new Vector2(8, 4));
+    }
+
+    private static UIRect CoinCounter(SceneObject hud)
+    {
+        var pill = UiKit.Image(hud, "CoinsInfo", UiSprites.Pill(Palette.PanelDark)).At(new Vector2(1, 1), new Vector2(170, 60), new Vector2(-20, -14));
+        pill.RaycastTarget = false;
+        var icon = UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Coin)).At(new Vector2(0, 0.5f), new Vector2(48, 48), new Vector2(8, 0));
+        icon.RaycastTarget = false;
+        UiKit.Label(pill.Object, "Text", "0", Fonts.Heading, Color.White).Fill(new Vector2(60, 2), new Vector2(12, 6));
+        return pill.Object.Get<UIRect>()!;
+    }
+
+    private static void LevelBar(SceneObject hud)
+    {
+        var group = UiKit.Group(hud, "LevelBar").At(new Vector2(0, 1), new Vector2(260, 64), new Vector2(96, -12));
+        var level = UiKit.Label(group.Object, "Level", "Level 1", Fonts.Small, Palette.Text, TextAlign.Left)
+            .At(new Vector2(0, 1), new Vector2(260, 26));
+        var slider = UiKit.Slider(group.Object, "Progress", 0).At(new Vector2(0, 0), new Vector2(240, 26), new Vector2(0, 6));
+        slider.Interactable = false;
+        slider.Handle?.Object.SetActive(false);
+        group.Object.Add<SimpleProgressBar>(b =>
+        {
+            b.barSlider = slider;
+            b.levelText = level;
+        });
+    }
+
+    private static PauseControl PausePanel(SceneObject root, SceneObject hud)
+    {
+        var o = UiKit.Group(root, "PausePanel").Object;
+        var pause = o.Add<PauseControl>(p => p.gameScreen = hud);
+        var content = UiKit.Group(o, "Content").Object;
+        UiKit.Backdrop(content);
+        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(520, 340));
+        UiKit.Label(card.Object, "Title", "PAUSED", Fonts.Title).At(new Vector2(0.5f, 1), new Vector2(480, 90), new Vector2(0, -24));
+        UiKit.IconButton(card.Object, "Resume", Icon.Play, Palette.Success, pause.close).At(new Vector2(0.5f, 0.35f), new Vector2(110, 110));
+        UiKit.IconButton(card.Object, "Home", Icon.Home, Palette.Secondary, pause.house).At(new Vector2(0.2f, 0.35f), new Vector2(96, 96));
+        UiKit.IconButton(card.Object, "Restart", Icon.Restart, Palette.Primary, pause.restart).At(new Vector2(0.8f, 0.35f), new Vector2(96, 96));
+        return pause;
+    }
+
+    private static UIRect GameOverPanel(SceneObject root, out GameOverSettings settings)
+    {
+        var card = UiKit.Panel(root, "GameOverPanel").At(UiKit.Center, new Vector2(560, 470), PanelHidden);
+        var o = card.Object;
+
+        var confetti = o.CreateChild("Confetti");
+        confetti.Add<UIRect>().Stretch();
+        var raw = confetti.Add<UIRawImage>();
+        raw.RaycastTarget = false;
+        confetti.Add<ConfettiAnimation>(c => c.images = ConfettiTextures.All);
+        confetti.SetActive(false);
+
+        UiKit.Label(o, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(500, 60), new Vector2(0, -28));
+        UiKit.Label(o, "ScoreLabel", "SCORE", Fonts.Small, Palette.TextMuted).At(new Vector2(0.3f, 0.7f), new Vector2(200, 30));
+        var scoreText = UiKit.Label(o, "Score", "0", Fonts.Title, Palette.Text).At(new Vector2(0.3f, 0.55f), new Vector2(220, 80));
+        UiKit.Label(o, "BestLabel", "BEST", Fonts.Small, Palette.TextMuted).At(new Vector2(0.7f, 0.7f), new Vector2(200, 30));
+        var bestText = UiKit.Label(o, "BestScore", "0", Fonts.Title, Palette.GoldDark).At(new Vector2(0.7f, 0.55f), new Vector2(220, 80));
+        var newBest = UiKit.Label(o, "NewBest", "NEW BEST!", Fonts.Heading, Palette.Primary).At(new Vector2(0.5f, 0.38f), new Vector2(420, 56));
+        newBest.Object.SetActive(false);
+
+        var restart = UiKit.TextButton(o, "Restart", "RETRY", UiSprites.PrimaryButton).At(new Vector2(0.28f, 0.16f), new Vector2(220, 84));
+        var menu = UiKit.TextButton(o, "Menu", "MAP", UiSprites.SecondaryButton).At(new Vector2(0.72f, 0.16f), new Vector2(220, 84));
+        o.SetActive(false);
+
+        settings = new GameOverSettings
+        {
+            Score = scoreText,
+            BestScore = bestText,
+            restartButton = restart,
+            menuButton = menu,
+            confetti = confetti,
+            newBestText = newBest.Object,
+        };
+        return card.Object.Get<UIRect>()!;
+    }
+
+    private static SceneObject LoadingScreen(SceneObject root, out UIText progress)
+    {
+        var screen = UiKit.Image(root, "LoadingScreen", BackflipArt.White, Palette.PanelDark).Fill();
+        progress = UiKit.Label(screen.Object, "Progress", "LOADING: 0%", Fonts.Heading, Color.White).At(UiKit.Center, new Vector2(600, 80));
+        screen.Object.SetActive(false);
+        return screen.Object;
+    }
+
+    /// <summary>A full-screen colour that never takes a tap, so the buttons under a flash or a fade still work.</summary>
+    private static UIImage FullScreen(SceneObject root, string name, Color color)
+    {
+        var image = UiKit.Image(root, name, BackflipArt.White, color).Fill();
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static Template CoinIcon() => new("CoinIcon", o =>
+    {
+        var rect = o.Add<UIRect>();
+        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+        rect.SizeDelta = new Vector2(44, 44);
+        var image = o.Add<UIImage>();
+        image.Sprite = Icons.Get(Icon.Coin);
+        image.RaycastTarget = false;
+    });
+}

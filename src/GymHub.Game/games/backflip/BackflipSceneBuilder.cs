@@ -1,0 +1,263 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Physics;
+using GymHub.Engine.Rendering;
+using GymHub.Game.Art;
+using GymHub.Game.Backflip.Kit;
+
+namespace GymHub.Game.Backflip;
+
+/// <summary>
+/// Builds the scene "Backflip": a gym hall over a foam pit, a wide start mat, a pool of fifteen mats of three kinds
+/// (still, orbiting, travelling), the gymnast, the following camera with its parallax layers, and the interface.
+/// </summary>
+public static class BackflipSceneBuilder
+{
+    public const float CameraSize = 6;
+    public const float PlayerWidth = 0.5f;
+    public const float PlayerHeight = 1.1f;
+    public static readonly Vector3 SpawnPoint = new(0, 0.5f, 0);
+    public const float StartMatWidth = 5;
+    public const float StartMatY = -2.5f;
+
+    private const int PlatformOrder = 5;
+    private const int GymnastOrder = 20;
+    private const float FigureScale = 0.62f;
+
+    public static void Build(Scene scene)
+    {
+        var engine = scene.Engine;
+        var manager = scene.Create("GameController").Add<BackflipGameManager>();
+        var camera = BuildCamera(scene);
+
+        var start = scene.Create("StartPlatform", new Vector3(0, StartMatY, 0));
+        MatBody(start, StartMatWidth, Palette.Primary, MoveType.None);
+
+        var spawn = scene.Create("SpawnPosition", SpawnPoint);
+        var player = BuildPlayer(scene, engine);
+
+        var levelStart = scene.Create("LevelStart", new Vector3(StartMatWidth / 2 + 2.2f, 0, 0));
+        manager.levelSettings = new LevelSettings
+        {
+            LevelStartPoint = levelStart.Transform,
+            Platforms = PlatformKinds(),
+            difficulties = DifficultyTable(),
+        };
+        manager.playerSettings = new BackFlipPlayerSettings { spawnPosition = spawn.Transform, playerTemplates = [] };
+
+        var kitSfx = scene.Create("SFX").Add<PlaySFX>();
+        kitSfx.audioClips = KitSounds.Effects(engine);
+        scene.Create("Narrator").Add<SpawnRandomNarrator>().voices = [Voice(engine)];
+
+        var ambience = scene.Create("Ambience").Add<AudioSource>();
+        manager.ambience = new Ambience { musicLoop = BackflipSounds.Get(engine, BackflipSounds.Ambience), ambienceSource = ambience };
+
+        BackflipHud.Build(scene, manager, player, camera);
+    }
+
+    // ---- the camera and its layers ----------------------------------------------------
+
+    private static Camera BuildCamera(Scene scene)
+    {
+        var o = scene.Create("Main Camera", new Vector3(0, 0, -10));
+        var camera = o.Add<Camera>();
+        camera.Size = CameraSize;
+        camera.Background = Palette.Wall;
+        o.Add<PlayerCamera>(c => c.xOffset = 5);
+
+        var layers = new List<Backgrounds>();
+        var walls = o.CreateChild("Backgrounds", new Vector3(0, 0, 10));
+        walls.Add<SetBackground>();
+        Color[] schemes = [Palette.Wall, Color.Hex("#D9F2E6"), Color.Hex("#E6DDF7"), Color.Hex("#D6EBFF")];
+        for (var i = 0; i < schemes.Length; i++)
+        {
+            var wall = Layer(walls, "Wall" + i, BackflipArt.Wall, 4, new Vector3(0, 0, 0), -100, schemes[i]);
+            wall.Object.SetActive(i == 0);
+            layers.Add(new Backgrounds { background = wall, scrollSpeed = 0.2f });
+        }
+        layers.Add(new Backgrounds { background = Layer(o, "Stands", BackflipArt.Stands, 4, new Vector3(0, -2.3f, 10), -90, Color.White), scrollSpeed = 0.5f });
+        layers.Add(new Backgrounds { background = Layer(o, "FoamPit", BackflipArt.Pit, 4, new Vector3(0, -5.1f, 10), 30, Color.White), scrollSpeed = 1 });
+        o.Add<Paralax>().backgrounds = layers.ToArray();
+
+        var overlay = o.CreateChild("Overlay", new Vector3(0, 0, 10));
+        overlay.Transform.LocalScale = new Vector3(64, 2 * CameraSize + 2, 1);
+        var tint = overlay.Add<SpriteRenderer>();
+        tint.Sprite = BackflipArt.White;
+        tint.Material.Color = new Color(1, 1, 1, 0.1f);
+        overlay.Add<RandomColorOverlay>(c => c.OverlayRenderer = tint);
+        return camera;
+    }
+
+    /// <summary>A strip of <paramref name="copies"/> copies of a texture, 8 units each, 32 pixels to the unit.</summary>
+    private static SpriteRenderer Layer(SceneObject parent, string name, Texture2D texture, int copies, Vector3 at, int order, Color tint)
+    {
+        var o = parent.CreateChild(name, at);
+        o.Transform.LocalScale = new Vector3(copies, 1, 1);
+        var r = o.Add<SpriteRenderer>();
+        r.Sprite = Sprite.FromTexture(texture, 32);
+        r.SortingOrder = order;
+        r.Color = tint;
+        r.Material.TextureScale = new Vector2(copies, 1);
+        return r;
+    }
+
+    // ---- the gymnast ------------------------------------------------------------------
+
+    private static Player BuildPlayer(Scene scene, GameEngine engine)
+    {
+        var o = scene.Create("Player", SpawnPoint);
+        o.Add<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(PlayerWidth, PlayerHeight);
+            c.Material = new PhysicsMaterial2D(0.6f, 0, "Gymnast");
+        });
+        o.Add<RigidBody2D>(b =>
+        {
+            b.Mass = 1;
+            b.FixedRotation = true;
+        });
+        o.Add<AudioSource>();
+        o.Add<CoinCollector>();
+
+        var idle = Pose(o, "Idle", GymnastPose.Stand, feetDown: true);
+        var ready = Pose(o, "GetReady", GymnastPose.Crouch, feetDown: true);
+        var flip = Pose(o, "Backflip", GymnastPose.Tuck, feetDown: false);
+        flip.Object.Add<RotateObject>(r =>
+        {
+            r.direction = Vector3.UnitZ;
+            r.speed = 620;
+            r.timeScaled = true;
+        });
+
+        return o.Add<Player>(p =>
+        {
+            p.jumpSfx = BackflipSounds.Get(engine, BackflipSounds.Jump);
+            p.idle = idle;
+            p.getReady = ready;
+            p.backflip = flip;
+            p.trajectory = new Trajectory { pointTransform = DotTemplate() };
+        });
+    }
+
+    /// <summary>
+    /// One of the three visuals: a figure in a pose, standing on the collider's bottom edge, or (in flight) centred on
+    /// the body so that the spin turns about her middle.
+    /// </summary>
+    private static Transform Pose(SceneObject player, string name, GymnastPose pose, bool feetDown)
+    {
+        var holder = player.CreateChild(name);
+        var g = Gymnast.Build(holder.Transform, Outfit.Classic, GymnastOrder);
+        g.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1);
+        g.SetPose(pose);
+        var origin = player.Transform.Position.Y;
+        if (feetDown)
+        {
+            var feet = MathF.Min(g.FrontFoot.Y, g.BackFoot.Y) - origin;
+            g.Transform.LocalPosition = new Vector3(0, -PlayerHeight / 2 - feet, 0);
+        }
+        else
+        {
+            g.Transform.LocalPosition = new Vector3(0, -0.05f, 0);
+        }
+        return holder.Transform;
+    }
+
+    private static Template DotTemplate() => new("Dot", o =>
+    {
+        var rect = o.Add<Engine.UI.UIRect>();
+        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+        rect.SizeDelta = new Vector2(14, 14);
+        var image = o.Add<Engine.UI.UIImage>();
+        image.Sprite = BackflipArt.Dot;
+        image.Color = new Color(1, 1, 1, 0.95f);
+        image.RaycastTarget = false;
+    });
+
+    private static Template Voice(GameEngine engine) => new("Voice", o =>
+        o.Add<PlayTCISFX>(p =>
+        {
+            p.sfx = KitSounds.Get(engine, KitSounds.Chime);
+            p.playOnStart = true;
+        }));
+
+    // ---- the platforms ----------------------------------------------------------------
+
+    /// <summary>
+    /// The pool: five of each kind. Gaps are centre to centre beyond the spacing of moving mats, so a still mat is
+    /// 1.8 to 3.6 units from its neighbour's edge: a short drag clears the nearest, a long one the furthest.
+    /// </summary>
+    private static List<Platforms> PlatformKinds() =>
+    [
+        new()
+        {
+            platformTemplate = MatTemplate("StillMat", 2.4f, Palette.Mat, p => p.moveType = MoveType.None),
+            preloadCount = 5, minPos = new Vector2(4.2f, -3.6f), maxPos = new Vector2(5.8f, -0.6f),
+        },
+        new()
+        {
+            platformTemplate = MatTemplate("OrbitMat", 1.8f, Palette.Accent, p =>
+            {
+                p.moveType = MoveType.AroundPivot;
+                p.moveRadius = 1;
+                p.moveSpeed = 6;
+            }),
+            preloadCount = 5, minPos = new Vector2(3.6f, -3f), maxPos = new Vector2(5f, -1.2f),
+        },
+        new()
+        {
+            platformTemplate = MatTemplate("TravelMat", 1.8f, Palette.Success, p =>
+            {
+                p.moveType = MoveType.PointsBased;
+                p.pointA = new Vector2(-1.2f, 0);
+                p.pointB = new Vector2(1.2f, 0);
+                p.moveSpeed = 12;
+                p.stopTime = 1;
+            }),
+            preloadCount = 5, minPos = new Vector2(3.6f, -3.6f), maxPos = new Vector2(5f, -0.6f),
+        },
+    ];
+
+    /// <summary>Speeds rise with the score; the score's colour tells the player how hard it has become.</summary>
+    private static Difficulty[] DifficultyTable() =>
+    [
+        new() { scoreAmount = 0, scoreTextColor = Color.White, movePlatformSpeed = 12, movePlatformStopTime = 1, pivotPlatformSpeed = 6 },
+        new() { scoreAmount = 10, scoreTextColor = Palette.Gold, movePlatformSpeed = 16, movePlatformStopTime = 0.8f, pivotPlatformSpeed = 8 },
+        new() { scoreAmount = 25, scoreTextColor = Palette.Primary, movePlatformSpeed = 22, movePlatformStopTime = 0.5f, pivotPlatformSpeed = 11 },
+        new() { scoreAmount = 50, scoreTextColor = Palette.Danger, movePlatformSpeed = 28, movePlatformStopTime = 0.3f, pivotPlatformSpeed = 14 },
+        new() { scoreAmount = 100, scoreTextColor = Palette.Accent, movePlatformSpeed = 34, movePlatformStopTime = 0.2f, pivotPlatformSpeed = 17 },
+    ];
+
+    private static Template MatTemplate(string name, float width, Color face, Action<Platform> kind) => new(name, o =>
+    {
+        var platform = MatBody(o, width, face, MoveType.None);
+        kind(platform);
+        // Every other mat carries a coin, drawn from the engine's seeded random so that a run repeats.
+        if (!o.Engine.Random.Chance(2)) return;
+        var coin = o.CreateChild("Coin", new Vector3(0, BackflipArt.MatHeight / 2 + 0.75f, 0));
+        coin.Add<CircleCollider2D>(c =>
+        {
+            c.Radius = 0.25f;
+            c.IsTrigger = true;
+        });
+        var picture = coin.CreateChild("Picture");
+        picture.Transform.LocalScale = new Vector3(0.55f / Icons.Size, 0.55f / Icons.Size, 1);
+        picture.Add<SpriteRenderer>(r =>
+        {
+            r.Sprite = Icons.Get(Icon.Coin);
+            r.SortingOrder = PlatformOrder + 1;
+        });
+        platform.Coin = coin.Transform;
+    });
+
+    private static Platform MatBody(SceneObject o, float width, Color face, MoveType type)
+    {
+        o.Add<SpriteRenderer>(r =>
+        {
+            r.Sprite = BackflipArt.Mat(width, face);
+            r.SortingOrder = PlatformOrder;
+        });
+        o.Add<BoxCollider2D>(c => c.Size = new Vector2(width, BackflipArt.MatHeight));
+        o.Add<RigidBody2D>(b => b.BodyType = RigidBodyType.Kinematic);
+        return o.Add<Platform>(p => p.moveType = type);
+    }
+}

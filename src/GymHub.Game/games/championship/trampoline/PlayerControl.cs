@@ -1,0 +1,192 @@
+using System.Globalization;
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Physics;
+using GymHub.Engine.UI;
+using GymHub.Game.Hub;
+
+namespace GymHub.Game.Championship.Trampoline;
+
+/// <summary>
+/// The trampoline event on the gymnast's body: holding a finger on the left half spins her counter-clockwise
+/// (back flips), on the right half clockwise (front flips). Each full turn in the air counts; landing upright banks
+/// the flips of that jump and pushes her higher, landing any other way ends the game and pays the banked flips
+/// as medals.
+/// </summary>
+public sealed class PlayerControl : Component
+{
+    public const string RecordKey = "record_tr";
+    public const float SpinDegreesPerSecond = 270;
+
+    public SceneObject? standSprite;
+    public SceneObject? jumpSprite;
+    public float bounceForce = 100;
+    public float threshold = 0.6f;
+    public Template? scorePopup;
+    public Vector3 scorePopupOffset;
+    public UIText? txtBackFlips;
+    public UIText? txtFrontFlips;
+    public int backFlipScore;
+    public int frontFlipScore;
+    public Vector2 originalPos;
+    public SceneObject? mainMenu;
+    public SceneObject? tutUI;
+    public SceneObject? gameUI;
+    public SceneObject? endUI;
+    public UIText? starText;
+    public UIText? endScoreText;
+    public UIText? highScoreText;
+    public TrampolineGameState TrampolineGameState = TrampolineGameState.Menu;
+    public int totalScore;
+
+    private readonly FlipTracker _flips = new();
+    private RigidBody2D _body = null!;
+
+    public int frontFlipping => _flips.frontFlipping;
+    public int backFlipping => _flips.backFlipping;
+    public bool newFlipping => _flips.newFlipping;
+
+    protected override void OnStart()
+    {
+        _body = Get<RigidBody2D>() ?? Object.Add<RigidBody2D>();
+        originalPos = new Vector2(Transform.Position.X, Transform.Position.Y);
+        _body.BodyType = RigidBodyType.Kinematic;
+        mainMenu?.SetActive(true);
+        tutUI?.SetActive(true);
+        gameUI?.SetActive(false);
+        TrampolineGameState = TrampolineGameState.Menu;
+    }
+
+    protected override void OnFrame()
+    {
+        if (TrampolineGameState != TrampolineGameState.Play)
+        {
+            if (Input.GetPointerDown(0) && !Engine.UI.IsPointerOverUI()) ResetGame();
+            return;
+        }
+
+        var spinning = Input.GetPointer(0);
+        jumpSprite?.SetActive(spinning);
+        standSprite?.SetActive(!spinning);
+        if (spinning)
+            _body.AngularVelocity = Input.PointerPosition.X < Engine.ScreenWidth / 2f ? SpinDegreesPerSecond : -SpinDegreesPerSecond;
+
+        var up = Transform.Up;
+        switch (_flips.Track(new Vector2(up.X, up.Y)))
+        {
+            case FlipKind.Front:
+                frontFlipScore++;
+                Completed();
+                break;
+            case FlipKind.Back:
+                backFlipScore++;
+                Completed();
+                break;
+        }
+    }
+
+    private void Completed()
+    {
+        DrawScore();
+        PlaySound("Score");
+        DrawScorePopup(1);
+    }
+
+    protected override void OnCollisionEnter(Collision2D collision)
+    {
+        // Only a body in play lands or crashes: a second contact in the same step must not pay the medals twice.
+        if (TrampolineGameState != TrampolineGameState.Play) return;
+        if (!IsUpright())
+        {
+            Crash();
+            return;
+        }
+        PlaySound("Jump");
+        _flips.Clear();
+        var banked = backFlipScore + frontFlipScore - totalScore;
+        totalScore = backFlipScore + frontFlipScore;
+        if (banked > 0) _body.AddForce(new Vector2(0, bounceForce * banked * 0.5f));
+        var v = _body.Velocity;
+        if (v.Y > 9) _body.Velocity = new Vector2(0, v.Y - (v.Y - 9) * 0.5f);
+    }
+
+    public bool IsUpright() => Transform.Up.Y > threshold;
+
+    public void ResetGame()
+    {
+        _body.Position = originalPos;
+        _body.Rotation = 0;
+        _body.AngularVelocity = 0;
+        _body.Velocity = Vector2.Zero;
+        _body.BodyType = RigidBodyType.Dynamic;
+        mainMenu?.SetActive(false);
+        tutUI?.SetActive(false);
+        // The end panel goes too, so that a replay from it does not play behind it.
+        endUI?.SetActive(false);
+        gameUI?.SetActive(true);
+        backFlipScore = frontFlipScore = 0;
+        _flips.Clear();
+        TrampolineGameState = TrampolineGameState.Play;
+        totalScore = 0;
+        DrawScore();
+        PlaySound("Start");
+        txtBackFlips?.Object.Parent?.SetActive(true);
+        txtFrontFlips?.Object.Parent?.SetActive(true);
+    }
+
+    public void Crash()
+    {
+        PlaySound("Crash");
+        _body.AngularVelocity = 0;
+        _body.Velocity = Vector2.Zero;
+        _body.BodyType = RigidBodyType.Kinematic;
+        mainMenu?.SetActive(false);
+        tutUI?.SetActive(false);
+        gameUI?.SetActive(false);
+        if (endScoreText != null) endScoreText.Text = Number(totalScore);
+
+        var best = Store.GetInt(RecordKey);
+        if (best < totalScore)
+        {
+            best = totalScore;
+            Store.SetInt(RecordKey, best);
+        }
+        if (highScoreText != null) highScoreText.Text = Number(best);
+
+        var medals = Medals.Get(Store) + totalScore;
+        Medals.Set(Store, medals);
+        if (starText != null) starText.Text = Number(medals);
+        Store.Save();
+
+        endUI?.SetActive(true);
+        TrampolineGameState = TrampolineGameState.End;
+        txtBackFlips?.Object.Parent?.SetActive(false);
+        txtFrontFlips?.Object.Parent?.SetActive(false);
+        if (Random.Chance(5)) AdsControl.Instance?.showAds();
+    }
+
+    public void DrawScore()
+    {
+        if (TrampolineGameState != TrampolineGameState.Play) return;
+        if (txtBackFlips != null) txtBackFlips.Text = Number(backFlipScore);
+        if (txtFrontFlips != null) txtFrontFlips.Text = Number(frontFlipScore);
+    }
+
+    /// <summary>The mark over her head; the argument is not shown.</summary>
+    public void DrawScorePopup(int score)
+    {
+        if (scorePopup != null) Instantiate(scorePopup, Transform.Position + scorePopupOffset);
+    }
+
+    public void PlaySound(string soundString) => Engine.Find("Audio/" + soundString)?.Get<AudioSource>()?.Play();
+
+    public void Restart()
+    {
+        Analytics.Current?.LogPlay("game_2_trampoline");
+        Scenes.Load(SceneNames.Trampoline);
+    }
+
+    public void Quit() => Scenes.Load(SceneNames.ChampionshipMenu);
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,297 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Animation;
+using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
+using GymHub.Game.Art;
+using GymHub.Game.Hub;
+using static GymHub.Game.Championship.ChampionshipUi;
+using Figure = GymHub.Game.Art.Gymnast;
+
+namespace GymHub.Game.Championship.UnevenBars;
+
+/// <summary>
+/// The scene "UnevenBar": the gym with the two bars, the gymnast and her animators, the camera that follows the
+/// routine, and the interface (clock, score, pump gauge and button, trick and landing buttons, tutorial cards,
+/// pause and score panels).
+/// </summary>
+public static class UnevenBarSceneBuilder
+{
+    public const float CameraSize = 3.9f;
+
+    private static readonly Vector2 ButtonRow = new(0, 24);
+
+    public static void Build(Scene scene)
+    {
+        var engine = scene.Engine;
+        AudioClip Sound(string name) => ChampionshipSounds.Get(engine, name);
+        var click = Sound(ChampionshipSounds.Click);
+
+        var cameraObject = scene.Create("Main Camera", new Vector3(0.9f, FloorCameraY, -10));
+        cameraObject.Tag = Camera.MainTag;
+        var camera = cameraObject.Add<Camera>(c => c.Size = CameraSize);
+        var rig = cameraObject.Add<CameraRig>(r => r.height = FloorCameraY);
+        var cameraAnimator = cameraObject.Add<Animator>(a => a.Controller = BarAnimators.Camera());
+
+        var arena = scene.Create("Arena");
+        Backgrounds.GymHall(arena.Transform, camera);
+        arena.CreateChild("Apparatus").Add<SpriteRenderer>(r =>
+        {
+            r.Sprite = ApparatusArt.UnevenBars;
+            r.SortingOrder = -10;
+        });
+
+        // The gymnast: the animated root, a pivot at her grip and the figure hanging from it.
+        var gymnastObject = scene.Create("Gymnast");
+        var pivot = gymnastObject.CreateChild("Pivot");
+        var figure = Figure.Build(pivot.Transform, Outfit.Violet, sortingOrder: 20);
+        figure.SetPose(GymnastPose.Hang);
+        var reach = (pivot.Transform.InverseTransformPoint(figure.FrontHand) - figure.Transform.LocalPosition).Y;
+        var moves = new BarChoreography(reach);
+        var barRig = gymnastObject.Add<BarRig>(r =>
+        {
+            r.pivot = pivot.Transform;
+            r.figure = figure;
+        });
+        barRig.Show(moves["Idle"], 0);
+        var animator = gymnastObject.Add<Animator>(a => a.Controller = BarAnimators.Gymnast(moves));
+        var popups = gymnastObject.Add<ScorePopups>(p => p.anchor = figure.Transform);
+
+        var sound = scene.Create("Sound");
+        var music = sound.Add<AudioSource>(s =>
+        {
+            s.Clip = Sound(ChampionshipSounds.Gameplay);
+            s.Loop = true;
+            s.Volume = 0.6f;
+            s.PlayOnEnable = true;
+        });
+        var sfx = sound.Add<AudioSource>();
+        sound.Add<UnevenBarSoundManager>(m =>
+        {
+            m.musicSource = music;
+            m.sfxSource = sfx;
+            m.gameplayMusic = music.Clip;
+            m.gameoverMusic = Sound(ChampionshipSounds.Gameover);
+            m.trickSFX = Sound(ChampionshipSounds.Trick);
+            m.landSFX = Sound(ChampionshipSounds.Land);
+            m.fallSFX = Sound(ChampionshipSounds.Fall);
+        });
+
+        // ---- interface ----------------------------------------------------------
+        var canvas = Canvas(scene, "Canvas");
+        var pauseOptions = canvas.Add<PauseOptions>(p =>
+        {
+            p.sound_on = Icons.Get(Icon.SoundOff);
+            p.sound_off = Icons.Get(Icon.SoundOn);
+        });
+        var round = scene.Create("RoundManager").Add<RoundManager>();
+
+        var scoreCard = Card(canvas, "ScoreCard", TopLeft, new Vector2(230, 96), new Vector2(20, -20), blocks: false);
+        Text(scoreCard.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), "SCORE", Fonts.Small, Palette.TextMuted);
+        var scoreText = Text(scoreCard.Object, "Score", Bottom, new Vector2(200, 56), new Vector2(0, 8), "0", Fonts.Heading, Palette.Text);
+
+        var clockCard = Card(canvas, "ClockCard", Top, new Vector2(210, 96), new Vector2(0, -20), blocks: false);
+        var timer = Text(clockCard.Object, "Timer", Centre, new Vector2(190, 70), new Vector2(0, 2), "00:30", Fonts.Title * 0.85f, Palette.Text);
+        Pulse(timer.Object, new Vector2(180, 64), Palette.Danger);
+
+        var pauseButton = IconButton(canvas, "Pause", TopRight, new Vector2(-20, -20), Icon.Pause, Palette.Secondary, round.TapPause, click);
+        var tutorialButton = TutorialButton(canvas, round, click, out var tutorialImage);
+
+        var game = Stretched(canvas, "Game");
+        var gauge = Gauge(game);
+        var pump = RoundLabel(game, "Pump", BottomLeft, new Vector2(160, 24), "PUMP", Palette.Primary, click);
+        var land = RoundLabel(game, "Land", BottomRight, new Vector2(-24, 24), "LAND", Palette.Success, click);
+        land.Object.Add<HoldButton>();
+        var tricks = new Button[3];
+        for (var i = 0; i < 3; i++)
+        {
+            tricks[i] = ChampionshipUi.Button(game, "Trick" + (i + 1), Bottom, ButtonRow + new Vector2((i - 1) * 230, 0),
+                "TRICK " + (i + 1), Palette.Accent, null, click, 210);
+            Pulse(tricks[i].Object, new Vector2(226, 104), Palette.Gold);
+        }
+
+        var tutorial = Stretched(game, "Tutorial");
+        var arrowUp = SwipeHint(tutorial, "TutorialArrow", new Vector2(-250, 40), Icon.ArrowUp, vertical: true, follow: false);
+        var stage1 = Hint(tutorial, "TutorialStage1", new Vector2(0, 130), "Swipe UP to jump onto the high bar");
+        var stage2 = Hint(tutorial, "TutorialStage2", new Vector2(0, 130), "Tap PUMP again and again to swing faster.\nThe gauge shows your speed.");
+        var stage2Pointer = Pointer(tutorial, "TutorialStage2Pointer", BottomLeft, new Vector2(100, 200));
+        var stage3 = Hint(tutorial, "TutorialStage3", new Vector2(0, 130), "Swipe LEFT to fly to the low bar,\nswipe RIGHT to go back up.");
+        SwipeHint(stage3.Transform.GetChild(0).Object, "SwipeHint", new Vector2(0, -120), Icon.ArrowLeft, vertical: false, follow: true);
+        var stage4 = Hint(tutorial, "TutorialStage4", new Vector2(0, 130), "Tap a TRICK! Faster swings score more.\nThen swipe RIGHT from the low bar to finish.");
+        var arrowDismount = SwipeHint(tutorial, "TutorialArrowDismount", new Vector2(160, 40), Icon.ArrowUp, vertical: true, follow: false);
+        var stage5 = Hint(tutorial, "TutorialStage5", new Vector2(0, 130), "Swipe UP to dismount!");
+        var stage6 = Hint(tutorial, "TutorialStage6", new Vector2(0, 130), "Press and HOLD LAND to stick the landing!");
+        var stage6Pointer = Pointer(tutorial, "TutorialStage6Pointer", BottomRight, new Vector2(-100, 200));
+        foreach (var t in tutorial.Transform.Children.ToArray()) t.Object.SetActive(false);
+
+        var pause = PausePanel(canvas, round, pauseOptions, click);
+        var score = ScorePanel(canvas, pauseOptions, click);
+
+        var gymnast = gymnastObject.Add<Gymnast>(g =>
+        {
+            g.OptionOne = pump;
+            g.OptionTwo = land;
+            g.TrickOne = tricks[0];
+            g.TrickTwo = tricks[1];
+            g.TrickThree = tricks[2];
+            g.gymnastAnimator = animator;
+            g.cameraAnimator = cameraAnimator;
+            g.speedMonitor = gauge;
+            g.popups = popups;
+        });
+        scene.Create("Swipes").Add<UnevenBarSwipeManager>(s =>
+        {
+            s.gymnastController = gymnast;
+            s.Debug = true;
+        });
+
+        round.timerText = timer;
+        round.scoreText = scoreText;
+        round.pauseButton = pauseButton;
+        round.tutorialButton = tutorialButton;
+        round.tutorial_button = tutorialImage;
+        round.tutorial_on = UiSprites.Button(Palette.Success);
+        round.tutorial_off = UiSprites.Button(Palette.Disabled);
+        round.gameGroup = game;
+        round.pauseGroup = pause;
+        round.scoreGroup = score;
+        round.tutorialArrow = arrowUp;
+        round.tutorialArrowDismount = arrowDismount;
+        round.tutorialStage1 = stage1;
+        round.tutorialStage2 = stage2;
+        round.tutorialStage2Pointer = stage2Pointer;
+        round.tutorialStage3 = stage3;
+        round.tutorialStage4 = stage4;
+        round.tutorialStage5 = stage5;
+        round.tutorialStage6 = stage6;
+        round.tutorialStage6Pointer = stage6Pointer;
+        _ = rig;
+    }
+
+    /// <summary>Camera height that puts the painted floor line of the hall on the world's floor.</summary>
+    public const float FloorCameraY = CameraSize * (1 - 2 * Backgrounds.GroundLine);
+
+    private static Button RoundLabel(SceneObject parent, string name, Vector2 anchor, Vector2 offset, string label, Color face, AudioClip click)
+    {
+        var image = Image(parent, name, anchor, new Vector2(150), offset, UiSprites.RoundButton(face));
+        Text(image.Object, "Label", Centre, new Vector2(140, 60), new Vector2(0, 4), label, Fonts.Button, Palette.TextLight);
+        var b = image.Object.Add<Button>(x =>
+        {
+            x.TargetGraphic = image;
+            x.PressSound = click;
+        });
+        return b;
+    }
+
+    /// <summary>The swing-speed gauge: a frame whose first child is the filled bar.</summary>
+    private static SceneObject Gauge(SceneObject parent)
+    {
+        var frame = Image(parent, "SpeedMonitor", BottomLeft, new Vector2(56, 230), new Vector2(40, 24),
+            UiSprites.Pill(Palette.PanelDark), blocks: false);
+        var fill = Image(frame.Object, "Fill", Centre, new Vector2(40, 214), Vector2.Zero, UiSprites.Pill(Palette.Gold), blocks: false);
+        fill.Fill = FillMethod.Vertical;
+        fill.FillAmount = 0;
+        Text(frame.Object, "Label", Top, new Vector2(120, 30), new Vector2(0, 34), "SWING", Fonts.Small, Palette.Text);
+        return frame.Object;
+    }
+
+    private static Button TutorialButton(SceneObject canvas, RoundManager round, AudioClip click, out UIImage image)
+    {
+        image = Image(canvas, "Tutorial", TopRight, new Vector2(230, 80), new Vector2(-136, -28), UiSprites.Button(Palette.Disabled));
+        // The first child is the light that says whether the tutorial is on.
+        Image(image.Object, "Light", new Vector2(0, 0.5f), new Vector2(30), new Vector2(22, 4), Icons.Get(Icon.Check), blocks: false);
+        Text(image.Object, "Label", Centre, new Vector2(170, 50), new Vector2(16, 4), "TUTORIAL", Fonts.Small + 4, Palette.TextLight);
+        var target = image;
+        return image.Object.Add<Button>(b =>
+        {
+            b.TargetGraphic = target;
+            b.PressSound = click;
+        });
+    }
+
+    /// <summary>A ring behind an element that pulses while its "ScaleAnimation" plays; unseen until then.</summary>
+    private static void Pulse(SceneObject parent, Vector2 size, Color color)
+    {
+        var ring = Image(parent, "ScaleAnimation", Centre, size, Vector2.Zero, UiSprites.Pill(color), color with { A = 0 }, blocks: false);
+        ring.Object.Transform.SetAsFirstSibling();
+        var clip = new AnimationClip("ScaleAnimation", 0.8f, loop: true)
+            .Curve("", TransformProperty.ScaleX, Curve.Smooth((0, 1f), (0.4f, 1.12f), (0.8f, 1f)))
+            .Curve("", TransformProperty.ScaleY, Curve.Smooth((0, 1f), (0.4f, 1.12f), (0.8f, 1f)))
+            .Color("", ColorChannel.A, Curve.Smooth((0, 0.35f), (0.4f, 0.8f), (0.8f, 0.35f)));
+        ring.Object.Add<ClipPlayer>(p => p.Add(clip));
+    }
+
+    /// <summary>A tutorial card; its first child grows it from nothing when it is shown.</summary>
+    private static SceneObject Hint(SceneObject parent, string name, Vector2 offset, string text)
+    {
+        var o = Element(parent, name, Centre, new Vector2(700, 130), offset);
+        var grow = Stretched(o, "Grow");
+        grow.Add<SpriteAnimate>();
+        Card(grow, "Card", Centre, new Vector2(700, 130), Vector2.Zero, blocks: false);
+        Text(grow, "Text", Centre, new Vector2(660, 110), new Vector2(0, 2), text, Fonts.Body, Palette.Text);
+        return o;
+    }
+
+    /// <summary>A bouncing arrow pointing down at a button.</summary>
+    private static SceneObject Pointer(SceneObject parent, string name, Vector2 anchor, Vector2 offset)
+    {
+        var o = Element(parent, name, anchor, new Vector2(90), offset);
+        var grow = Stretched(o, "Grow");
+        grow.Add<SpriteAnimate>();
+        var arrow = Image(grow, "Arrow", Centre, new Vector2(90), Vector2.Zero, Icons.Get(Icon.ArrowDown, Palette.Primary), blocks: false);
+        var clip = new AnimationClip("Bounce", 0.7f, loop: true)
+            .Curve("", TransformProperty.PositionY, Curve.Smooth((0, 0), (0.35f, 22), (0.7f, 0)));
+        arrow.Object.Add<ClipPlayer>(p =>
+        {
+            p.Add(clip);
+            p.Play("Bounce");
+        });
+        return o;
+    }
+
+    /// <summary>An arrow that slides the way to swipe, over and over.</summary>
+    private static SceneObject SwipeHint(SceneObject parent, string name, Vector2 offset, Icon icon, bool vertical, bool follow)
+    {
+        var o = Element(parent, name, Centre, new Vector2(120), offset);
+        o.Add<SwipeAnimation>(s => s.actionOnChangeDirection = follow);
+        var grow = Stretched(o, "Grow");
+        grow.Add<SpriteAnimate>();
+        var arrow = Image(grow, "SwipeAnimation", Centre, new Vector2(110), Vector2.Zero, Icons.Get(icon, Palette.Primary), blocks: false);
+        var axis = vertical ? TransformProperty.PositionY : TransformProperty.PositionX;
+        var travel = vertical ? 70f : -90f;
+        var clip = new AnimationClip("SwipeAnimation", 1.1f, loop: true)
+            .Curve("", axis, Curve.Lines((0, 0), (0.7f, travel), (1.1f, travel)))
+            .Color("", ColorChannel.A, Curve.Lines((0, 0), (0.15f, 1), (0.7f, 1), (1.1f, 0)));
+        arrow.Object.Add<ClipPlayer>(p => p.Add(clip));
+        return o;
+    }
+
+    private static SceneObject PausePanel(SceneObject canvas, RoundManager round, PauseOptions options, AudioClip click)
+    {
+        var pause = Veil(canvas, "PauseGroup");
+        var card = Card(pause, "Card", Centre, new Vector2(520, 460));
+        Text(card.Object, "Title", Top, new Vector2(480, 70), new Vector2(0, -24), "PAUSED", Fonts.Title, Palette.Text);
+        ChampionshipUi.Button(card.Object, "Resume", Centre, new Vector2(0, 50), "RESUME", Palette.Primary, round.TapPause, click, 300);
+        ChampionshipUi.Button(card.Object, "Restart", Centre, new Vector2(0, -55), "RESTART", Palette.Secondary, options.TapRestart, click, 300);
+        Button? sound = null;
+        sound = IconButton(card.Object, "Sound", Bottom, new Vector2(-70, 30), Icon.SoundOn, Palette.Secondary,
+            () => options.TapSound(sound!.Object.Find("Icon")!.Get<UIImage>()!), click);
+        IconButton(card.Object, "Home", Bottom, new Vector2(70, 30), Icon.Home, Palette.Primary, options.TapHome, click);
+        pause.SetActive(false);
+        return pause;
+    }
+
+    /// <summary>The score screen: child 0 shows the score, child 2 plays again.</summary>
+    private static SceneObject ScorePanel(SceneObject canvas, PauseOptions options, AudioClip click)
+    {
+        var card = Card(canvas, "ScoreGroup", Centre, new Vector2(560, 430));
+        var o = card.Object;
+        Text(o, "Score", Centre, new Vector2(520, 80), new Vector2(0, 40), "Score: 0", Fonts.Title, Palette.Text);
+        Text(o, "Title", Top, new Vector2(520, 60), new Vector2(0, -28), "ROUTINE COMPLETE", Fonts.Heading, Palette.Primary);
+        ChampionshipUi.Button(o, "Again", Bottom, new Vector2(-70, 36), "AGAIN", Palette.Primary, null, click, 260);
+        IconButton(o, "Home", Bottom, new Vector2(150, 32), Icon.Home, Palette.Secondary, options.TapHome, click);
+        Image(o, "Medal", Top, new Vector2(90), new Vector2(0, 60), Icons.Get(Icon.Star), blocks: false);
+        o.SetActive(false);
+        return o;
+    }
+}

@@ -1,0 +1,225 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Platform;
+using GymHub.Engine.Tweens;
+using GymHub.Engine.UI;
+using GymHub.Game.Toolkit;
+
+namespace GymHub.Game.Hub;
+
+/// <summary>
+/// The game map: a tap on a destination puts the marker on the path point nearest it, and a quarter of a second
+/// later launches it: the return path is stored, the loading overlay fades in and the scene loads one second later.
+/// Also the medal count, the medal-unlock dialog and the rewarded-video panel.
+/// </summary>
+public sealed class MainMenuControl : Component
+{
+    /// <summary>Destination n loads element n−1; the ninth spot loads nothing.</summary>
+    public static readonly (string? Scene, string UnlockSuffix)[] Destinations =
+    [
+        (SceneNames.TrainingMenu, ""),
+        (SceneNames.ChampionshipMenu, "2_championship"),
+        (SceneNames.Running, ""),
+        (SceneNames.DressUp, "3_dressup"),
+        (SceneNames.FootSurgery, "4_surgery"),
+        (SceneNames.ShaveSalon, "5_salon"),
+        (SceneNames.Cooking, "6_cooking"),
+        (SceneNames.GolfMain, "7_golf"),
+        (null, ""),
+    ];
+
+    /// <summary>The control points of the drawn path, objects of the scrolled map.</summary>
+    public Transform[] lTpath = [];
+    public PathSpline? splinePath;
+    public Transform[] buttons = [];
+    public Transform? playerIcon;
+    public float targetRatioOnPath;
+    public string levelToLoad = "";
+    public int buttonToLoad;
+    public int unlockPrice = 80;
+    /// <summary>The full-screen loading overlay, faded by its group's alpha; it never takes taps.</summary>
+    public GroupAlpha? loadingMenu;
+    public SceneObject? medalRequirementMenu;
+    public Button? medalRequirementButton;
+    public Button? medalVideoButton;
+    public UIText? medalRequirementText;
+    public SceneObject? watchLater;
+    public UIText? MedalCountText;
+    public bool playerMoving;
+    public bool loading;
+
+    /// <summary>Scene content: a note that tells the player a destination is not open yet.</summary>
+    public ComingSoonNote? comingSoon;
+
+    private Tween? _fade;
+
+    private int Medals => Hub.Medals.Get(Store);
+
+    protected override void OnStart()
+    {
+        Time.TargetFrameRate = 60;
+        FadeLoading(0, 0.05f);
+        RebuildSpline();
+        CheckMedalUnlock();
+    }
+
+    // ---- the path and the destinations ----------------------------------------------
+
+    public void TapButton(int buttonNumber)
+    {
+        if (playerMoving) return;
+        if (buttonNumber < 1 || buttonNumber > buttons.Length)
+        {
+            Log.Warn($"map: there is no destination {buttonNumber}");
+            return;
+        }
+        targetRatioOnPath = splinePath?.RatioOfNearest(buttons[buttonNumber - 1].Position) ?? 0;
+        buttonToLoad = buttonNumber;
+        playerMoving = true;
+        StartRoutine(MoveMarker());
+    }
+
+    private IEnumerator MoveMarker()
+    {
+        if (playerIcon != null && splinePath != null) playerIcon.Position = splinePath.PointAt(targetRatioOnPath);
+        yield return Wait.Seconds(0.25f);
+        GoToLevel();
+        playerMoving = false;
+    }
+
+    public void GoToLevel()
+    {
+        if (buttonToLoad < 1 || buttonToLoad > Destinations.Length) return;
+        if (Destinations[buttonToLoad - 1].Scene is not { } scene)
+        {
+            levelToLoad = SceneNames.Golf;
+            Analytics.Current?.LogEvent("LoadingGame" + Number(buttonToLoad));
+            comingSoon?.Show(MapLayout.PlaceNames[buttonToLoad - 1]);
+            return;
+        }
+        if (SuperScene.Current is not { } route || Analytics.Current is not { } analytics)
+        {
+            Log.Error("map: the boot scene's routing objects are missing; nothing is launched");
+            return;
+        }
+        levelToLoad = scene;
+        if (buttonToLoad != 3) analytics.LogEvent("LoadingGame" + Number(buttonToLoad));
+        route.superScene = scene;
+        AnalyticsService.Of(Engine).CustomEvent("LoadingGame" + Number(buttonToLoad));
+        FadeLoading(0.7f, 0.7f);
+        if (loading) return;
+        loading = true;
+        Invoke(LoadChosen, 1f);
+    }
+
+    private void LoadChosen()
+    {
+        if (Scenes.Exists(levelToLoad))
+        {
+            Scenes.Load(levelToLoad);
+            return;
+        }
+        // Not in this build: the map must stay usable, so the latch opens again and the overlay goes.
+        Log.Warn($"map: '{levelToLoad}' is not built yet; staying on the map");
+        loading = false;
+        FadeLoading(0, 0.2f);
+        var n = Array.FindIndex(Destinations, d => d.Scene == levelToLoad);
+        comingSoon?.Show(n >= 0 ? MapLayout.PlaceNames[n] : levelToLoad);
+    }
+
+    private void FadeLoading(float to, float seconds)
+    {
+        if (loadingMenu is not { } group) return;
+        _fade?.Kill();
+        _fade = Tweener.Value(this, group.Alpha, to, seconds, a => group.Alpha = a);
+    }
+
+    public void MapMoved(float x, float y) => RebuildSpline();
+
+    private void RebuildSpline()
+    {
+        var points = new Vector3[lTpath.Length];
+        for (var i = 0; i < points.Length; i++) points[i] = lTpath[i].Position;
+        splinePath = new PathSpline(points);
+    }
+
+    // ---- medals and unlocks -----------------------------------------------------------
+
+    public void CheckMedalUnlock()
+    {
+        medalRequirementMenu?.SetActive(false);
+        watchLater?.SetActive(false);
+        if (MedalCountText != null) MedalCountText.Text = Number(Medals);
+        Hub.Medals.MarkUnlocked(Store, 0);
+        foreach (var b in buttons)
+            if (b.Object.Get<ScaleTo>() is { } pop) pop.Enabled = true;
+        Store.Save();
+    }
+
+    public void ShowUnlock()
+    {
+        medalRequirementMenu?.SetActive(true);
+        if (medalRequirementText != null) medalRequirementText.Text = Number(unlockPrice);
+        if (medalRequirementButton != null) medalRequirementButton.Interactable = Medals >= unlockPrice;
+    }
+
+    public void PayToUnlock()
+    {
+        // The button's state is the gate; this keeps the count from going below zero if anything else calls it.
+        if (Medals < unlockPrice) return;
+        Hub.Medals.Set(Store, Medals - unlockPrice);
+        UnlockGame();
+        CheckMedalUnlock();
+    }
+
+    public void UnlockGame()
+    {
+        Hub.Medals.MarkUnlocked(Store, buttonToLoad - 1);
+        var suffix = buttonToLoad >= 1 && buttonToLoad <= Destinations.Length ? Destinations[buttonToLoad - 1].UnlockSuffix : "";
+        Analytics.Current?.LogUnlock("game_" + suffix);
+    }
+
+    /// <summary>Every destination is open, paid for or not.</summary>
+    public bool IsGameUnlocked(int gameId) => true;
+
+    public void AddMedal()
+    {
+        Log.Info("ADD");
+        Hub.Medals.Set(Store, Medals + 50);
+        CheckMedalUnlock();
+    }
+
+    public void ResetMedal()
+    {
+        Log.Info("Reset");
+        Hub.Medals.Set(Store, 0);
+        CheckMedalUnlock();
+    }
+
+    // ---- the video panel --------------------------------------------------------------
+
+    public void WatchLater()
+    {
+        medalRequirementMenu?.SetActive(false);
+        watchLater?.SetActive(true);
+        StartRoutine(EnableVideoButton());
+    }
+
+    private IEnumerator EnableVideoButton()
+    {
+        if (medalVideoButton == null) yield break;
+        medalVideoButton.Interactable = VideoLoaded();
+        while (!VideoLoaded()) yield return null;
+        medalVideoButton.Interactable = true;
+    }
+
+    private static bool VideoLoaded() => AdsControl.Instance?.isRewardedAdLoaded() ?? false;
+
+    public void WatchRewardedVideo() => AdsControl.Instance?.ShowRewardedAds();
+
+    public void CloseWatchLater() => watchLater?.SetActive(false);
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

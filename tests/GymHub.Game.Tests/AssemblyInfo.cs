@@ -1,0 +1,2 @@
+// Game code keeps class-wide registrations, so tests that run scenes must not overlap.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,114 @@
+using GymHub.Engine;
+using GymHub.Engine.Headless;
+using GymHub.Engine.Platform;
+using GymHub.Game.Hub;
+
+namespace GymHub.Game.Tests.Hub;
+
+public class AdsControlTests
+{
+    private static BuildList Scenes() => new BuildList()
+        .Add(SceneNames.Boot, BootSceneBuilder.Build)
+        .Add(SceneNames.Map, s => s.Create("map"));
+
+    private static HeadlessHost Boot(Action<AdSdk>? configure = null)
+    {
+        var host = new HeadlessHost(Scenes(), setup: e => configure?.Invoke(AdSdk.Of(e)));
+        host.StepSeconds(1);
+        return host;
+    }
+
+    [Fact]
+    public void Boot_reaches_the_map_and_loads_both_slots()
+    {
+        using var host = Boot();
+        var sdk = AdSdk.Of(host.Engine);
+        Assert.Equal(SceneNames.Map, host.SceneName);
+        Assert.Equal(new AdBuildConfiguration(UserPrivacyDialog: true), sdk.Configuration);
+        Assert.True(sdk.Interstitial.IsLoaded);
+        Assert.True(AdsControl.Instance!.isRewardedAdLoaded());
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void Closing_an_interstitial_asks_for_the_next_and_nothing_shows_before_it_loads()
+    {
+        using var host = Boot(sdk => sdk.LoadSeconds = 1);
+        host.StepSeconds(1);
+        var slot = AdSdk.Of(host.Engine).Interstitial;
+        var ads = AdsControl.Instance!;
+
+        ads.ShowInterstitial();
+        host.Step();
+        Assert.Equal(1, slot.Shows);
+        var requests = slot.LoadRequests;
+
+        slot.Close();
+        host.Step();
+        Assert.Equal(requests + 1, slot.LoadRequests);
+        ads.showAds();
+        host.Step();
+        Assert.Equal(1, slot.Shows);
+
+        host.StepSeconds(1.1f);
+        ads.showAds();
+        host.Step();
+        Assert.Equal(2, slot.Shows);
+    }
+
+    [Fact]
+    public void A_failed_initialisation_disables_every_advertisement()
+    {
+        using var host = Boot(sdk => sdk.InitialisationFails = true);
+        var sdk = AdSdk.Of(host.Engine);
+        var ads = AdsControl.Instance!;
+        ads.ShowInterstitial();
+        ads.ShowRewardedAds();
+        host.StepSeconds(5);
+        Assert.False(ads.isRewardedAdLoaded());
+        Assert.Equal(0, sdk.Interstitial.Shows + sdk.Rewarded.Shows);
+        Assert.Contains(host.Log.Entries, e => e.Message.Contains("initialisation failed"));
+    }
+
+    [Fact]
+    public void A_failed_load_retries_by_itself_and_a_failed_open_asks_again()
+    {
+        using var host = Boot(sdk =>
+        {
+            sdk.Rewarded.FailNextLoads = 1;
+            sdk.RetrySeconds = 2;
+        });
+        var slot = AdSdk.Of(host.Engine).Rewarded;
+        Assert.False(slot.IsLoaded);
+        Assert.Equal(1, slot.LoadRequests);
+
+        host.StepSeconds(2);
+        Assert.True(slot.IsLoaded);
+        Assert.Equal(1, slot.LoadRequests);
+
+        slot.FailNextOpen = true;
+        AdsControl.Instance!.showRewardedAd();
+        host.Step();
+        Assert.Equal(2, slot.LoadRequests);
+        Assert.Equal(0, slot.Shows);
+    }
+
+    [Fact]
+    public void Passing_through_the_boot_scene_again_keeps_one_facade_and_one_initialisation()
+    {
+        using var host = Boot();
+        var first = AdsControl.Instance;
+        host.Engine.Scenes.Load(0);
+        host.Step();
+        Assert.Equal(SceneNames.Boot, host.SceneName);
+        host.Step();
+        Assert.Equal(SceneNames.Map, host.SceneName);
+        host.Step();
+
+        Assert.Same(first, AdsControl.Instance);
+        Assert.Single(host.Engine.FindComponents<AdsControl>(includeInactive: true));
+        Assert.Single(host.Engine.FindComponents<Analytics>(includeInactive: true));
+        Assert.Equal(1, AdSdk.Of(host.Engine).InitialiseCalls);
+        Assert.Empty(host.Errors);
+    }
+}
