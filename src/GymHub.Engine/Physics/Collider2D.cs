@@ -14,7 +14,6 @@ public abstract class Collider2D : Component
 {
     private bool _isTrigger;
     private Vector2 _offset;
-    private PhysicsMaterial2D? _material;
 
     // Aether state, rebuilt from scratch for clones.
     internal PhysicsBody? Body;
@@ -54,11 +53,7 @@ public abstract class Collider2D : Component
     }
 
     /// <summary>Friction and bounciness; null uses the defaults (friction 0.4, no bounce). Takes effect at the next step.</summary>
-    public PhysicsMaterial2D? Material
-    {
-        get => _material;
-        set => _material = value;
-    }
+    public PhysicsMaterial2D? Material { get; set; }
 
     /// <summary>World-space box around the shape, from its geometry and the transform, also while disabled or inactive.</summary>
     public Bounds2D Bounds => ComputeBounds(Transform.WorldMatrix);
@@ -165,7 +160,7 @@ public abstract class Collider2D : Component
             Layer = Object.Layer;
             foreach (var f in Fixtures) ApplyLayer(f);
         }
-        if (_material != _appliedMaterial || (_material != null && _material.Version != _appliedMaterialVersion))
+        if (Material != _appliedMaterial || (Material != null && Material.Version != _appliedMaterialVersion))
             ApplyMaterial();
         return false;
     }
@@ -187,10 +182,11 @@ public abstract class Collider2D : Component
 
     private void ApplyMaterial()
     {
-        _appliedMaterial = _material;
-        _appliedMaterialVersion = _material?.Version ?? 0;
-        var friction = _material?.Friction ?? PhysicsMaterial2D.DefaultFriction;
-        var bounce = _material?.Bounciness ?? 0f;
+        var material = Material;
+        _appliedMaterial = material;
+        _appliedMaterialVersion = material?.Version ?? 0;
+        var friction = material?.Friction ?? PhysicsMaterial2D.DefaultFriction;
+        var bounce = material?.Bounciness ?? 0f;
         foreach (var f in Fixtures)
         {
             f.Friction = friction;

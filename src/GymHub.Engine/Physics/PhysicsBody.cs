@@ -9,6 +9,9 @@ namespace GymHub.Engine.Physics;
 /// </summary>
 internal sealed class PhysicsBody
 {
+    private AVector2 _syncedPosition;
+    private float _syncedAngle;
+
     public PhysicsBody(Body aether, Transform owner, RigidBody2D? rigid)
     {
         Aether = aether;
@@ -38,9 +41,6 @@ internal sealed class PhysicsBody
     public bool InWorld => Aether.Enabled && Aether.World != null;
     public bool IsDynamic => Aether.BodyType == BodyType.Dynamic;
     public bool MovedSinceSync => Owner.Version != SyncedVersion;
-
-    private AVector2 _syncedPosition;
-    private float _syncedAngle;
 
     public void ForceTeleport() => SyncedVersion = Owner.Version - 1;
 
@@ -100,6 +100,7 @@ internal sealed class PhysicsBody
         // Scale 1 uses Aether's own gravity so resting bodies can sleep; other scales get a force each step.
         Aether.IgnoreGravity = rb.GravityScale != 1f;
         ApplyMass();
+        if (IsDynamic && Aether.Enabled) Aether.Awake = true;
     }
 
     /// <summary>Scales the fixtures' densities so that the body weighs exactly the rigid body's mass.</summary>

@@ -91,6 +91,30 @@ public class ColliderTests
     }
 
     [Fact]
+    public void A_rigid_body_added_at_run_time_takes_the_colliders_and_removing_it_leaves_them_static()
+    {
+        using var host = PhysicsScene.Host(s =>
+        {
+            PhysicsScene.Floor(s);
+            PhysicsScene.Box(s, "Crate", new Vector2(0, 3), Vector2.One);
+        });
+        var crate = host.Get("Crate");
+        host.StepSeconds(0.5f);
+        Assert.Equal(3f, crate.Transform.Position.Y);
+        var body = crate.Add<RigidBody2D>();
+        host.StepSeconds(1.5f);
+        Assert.Same(body, crate.Get<BoxCollider2D>()!.AttachedBody);
+        Assert.InRange(crate.Transform.Position.Y, 0.49f, 0.52f);
+
+        crate.Engine.Destroy(body);
+        crate.Transform.Position = new Vector3(0, 3, 0);
+        host.StepSeconds(0.5f);
+        Assert.Null(crate.Get<BoxCollider2D>()!.AttachedBody);
+        Assert.Equal(3f, crate.Transform.Position.Y);
+        Assert.Equal(2, host.Engine.Physics.BodyCount);
+    }
+
+    [Fact]
     public void A_clone_gets_a_body_of_its_own()
     {
         using var host = PhysicsScene.Host(s =>
