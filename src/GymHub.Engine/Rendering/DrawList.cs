@@ -10,7 +10,7 @@ public enum DrawKind : byte
     /// <summary>A textured quad: four vertices (bottom-left, bottom-right, top-right, top-left) with UVs.</summary>
     TexturedQuad,
 
-    /// <summary>Text at vertex First (its baseline-left corner), rotated by Angle, of Size pixels.</summary>
+    /// <summary>Text at vertex First (its baseline-left corner), turned anticlockwise by Angle degrees, of Size pixels.</summary>
     Text,
 
     /// <summary>Clip to the rectangle (X, Y, W, H) in pixels until the matching EndClip.</summary>
@@ -18,7 +18,7 @@ public enum DrawKind : byte
     EndClip,
 }
 
-/// <summary>A vertex in screen pixels, y up from the bottom-left corner.</summary>
+/// <summary>A vertex in screen pixels, y up from the bottom-left corner; texture coordinates have v up as well (0 at the picture's bottom row).</summary>
 public struct DrawVertex(Vector2 position, Color color, Vector2 uv = default)
 {
     public Vector2 Position = position;
@@ -99,6 +99,20 @@ public sealed class DrawList
             return;
         }
         Add(new DrawCommand { Kind = DrawKind.Triangles, First = start, Count = count });
+    }
+
+    /// <summary>
+    /// Reserves vertices for whole triangles (three per triangle, each with its own colour) and returns them to be
+    /// filled in place: the fast way to add a large batch. The run joins the previous one like any triangles.
+    /// </summary>
+    public Span<DrawVertex> AppendTriangles(int vertexCount)
+    {
+        var start = VertexCount;
+        if (start + vertexCount > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(_vertices.Length * 2, start + vertexCount));
+        VertexCount += vertexCount;
+        EndTriangles(start);
+        return _vertices.AsSpan(start, vertexCount);
     }
 
     public void TexturedQuad(int texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)

@@ -24,7 +24,7 @@ public sealed class SpriteBuilder
     {
         _size = Vector2.Max(size, new Vector2(1e-4f));
         // Curves stray from the true shape by at most this much: invisible at any size the sprite is drawn.
-        Tolerance = MathF.Max(_size.X, _size.Y) / 400f;
+        Tolerance = MathF.Max(_size.X, _size.Y) / 1000f;
     }
 
     /// <summary>Largest gap between a curve and its polyline, in sprite units.</summary>

@@ -37,8 +37,7 @@ public sealed class SpriteRenderer : Renderer
         }
         var points = s.Points.Span;
         var colors = s.Colors.Span;
-        var start = list.BeginTriangles();
-        for (var i = 0; i < points.Length; i++) list.Vertex(Vector2.Transform(points[i], localToScreen), colors[i] * tint);
-        list.EndTriangles(start);
+        var into = list.AppendTriangles(points.Length);
+        for (var i = 0; i < into.Length; i++) into[i] = new DrawVertex(Vector2.Transform(points[i], localToScreen), colors[i] * tint);
     }
 }

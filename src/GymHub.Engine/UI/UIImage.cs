@@ -53,21 +53,32 @@ public sealed class UIImage : UIGraphic
         }
         var points = sprite.Points.Span;
         var colors = sprite.Colors.Span;
-        var src = sprite.Rect;
-        var border = sprite.Border;
+        if (regionCount < 0)
+        {
+            // Whole: straight into the list, the common case.
+            var into = list.AppendTriangles(points.Length);
+            for (var i = 0; i < into.Length; i++)
+                into[i] = new DrawVertex(Vector2.Transform(rect.PointAt(Place(sprite, points[i], rect)), toScreen), colors[i] * color);
+            return;
+        }
         Span<FillClip.Vertex> tri = stackalloc FillClip.Vertex[3];
         for (var i = 0; i + 2 < points.Length; i += 3)
         {
             for (var k = 0; k < 3; k++)
-            {
-                var p = points[i + k] - src.Min;
-                var n = new Vector2(
-                    Slice(p.X, src.Width, rect.Width, border.X, border.Z) / rect.Width,
-                    Slice(p.Y, src.Height, rect.Height, border.Y, border.W) / rect.Height);
-                tri[k] = new FillClip.Vertex { N = n, Color = colors[i + k] * color };
-            }
+                tri[k] = new FillClip.Vertex { N = Place(sprite, points[i + k], rect), Color = colors[i + k] * color };
             painter.Triangle(tri);
         }
+    }
+
+    /// <summary>Where a point of the sprite lands in the rectangle, normalised.</summary>
+    private static Vector2 Place(Sprite sprite, Vector2 point, Rect rect)
+    {
+        var src = sprite.Rect;
+        var border = sprite.Border;
+        var p = point - src.Min;
+        return new Vector2(
+            Slice(p.X, src.Width, rect.Width, border.X, border.Z) / rect.Width,
+            Slice(p.Y, src.Height, rect.Height, border.Y, border.W) / rect.Height);
     }
 
     /// <summary>Maps a coordinate of the sprite (size s) onto the target (size t), keeping the borders at their size.</summary>

@@ -25,14 +25,13 @@ public sealed class UISystem : EngineSystem
 
     public IReadOnlyList<Canvas> Canvases => _canvases;
 
-    /// <summary>Whether an element that takes hits is under the pointer (a touch id, or the mouse for 0).</summary>
+    /// <summary>Whether an element that takes hits is under a pointer: a touch by id, or the mouse (0) pressed or not.</summary>
     public bool IsPointerOverUI(int pointerId = 0)
     {
         var input = Engine.Input;
-        var at = input.PointerPosition;
         foreach (var t in input.Touches)
-            if (t.Id == pointerId) { at = t.Position; break; }
-        return HitIndex(at) >= 0;
+            if (t.Id == pointerId) return HitIndex(t.Position) >= 0;
+        return pointerId == 0 && HitIndex(input.PointerPosition) >= 0;
     }
 
     /// <summary>The topmost element that takes hits at a screen point, as of the last layout; null over the world.</summary>

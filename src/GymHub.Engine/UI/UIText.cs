@@ -14,6 +14,7 @@ public sealed class UIText : UIGraphic
     private TextLayout _probe = new();
     private string? _fittedText;
     private Vector2 _fittedBox;
+    private Vector2 _fittedRange;
     private int _fittedMeasure = -1;
     private float _fittedSize;
 
@@ -65,9 +66,11 @@ public sealed class UIText : UIGraphic
     /// <summary>The largest whole pixel size in range whose layout fits the box (in pixels); remembered until text or box change.</summary>
     private float FitSize(RenderSystem rendering, Vector2 box, float scale)
     {
-        if (Text == _fittedText && box == _fittedBox && rendering.MeasureVersion == _fittedMeasure) return _fittedSize;
-        var lo = (int)MathF.Floor(MinSize * scale);
-        var hi = (int)MathF.Floor(MaxSize * scale);
+        var range = new Vector2(MinSize, MaxSize) * scale;
+        if (Text == _fittedText && box == _fittedBox && range == _fittedRange && rendering.MeasureVersion == _fittedMeasure)
+            return _fittedSize;
+        var lo = (int)MathF.Floor(range.X);
+        var hi = (int)MathF.Floor(range.Y);
         lo = Math.Max(1, Math.Min(lo, hi));
         while (lo < hi)
         {
@@ -77,6 +80,7 @@ public sealed class UIText : UIGraphic
         }
         _fittedText = Text;
         _fittedBox = box;
+        _fittedRange = range;
         _fittedMeasure = rendering.MeasureVersion;
         _fittedSize = lo;
         return lo;
