@@ -1,6 +1,8 @@
 using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
+using GymHub.Game.Championship.Trampoline;
+using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Hub;
 
 namespace GymHub.Game;
@@ -14,7 +16,10 @@ public static class GameScenes
         .Add(SceneNames.Map, MapSceneBuilder.Build)
         .Add(SceneNames.TrainingMenu, ModeMenuSceneBuilder.BuildTraining)
         .Add(SceneNames.ChampionshipMenu, ModeMenuSceneBuilder.BuildChampionship)
-        .Add(SceneNames.Backflip, BackflipSceneBuilder.Build);
+        .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
+        .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
+        .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
+        .Add(SceneNames.Menu, MenuSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots.</summary>
     public static void Install(GameEngine engine)

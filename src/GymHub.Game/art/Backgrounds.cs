@@ -94,8 +94,8 @@ public static class Backgrounds
 
         // Wall bars along one side.
         var barsX = w * 0.9f;
-        for (var i = 0; i < 2; i++) b.Rect(new Rect(barsX + i * h * 0.08f, floor, h * 0.012f, h * 0.42f), Palette.WoodDark);
-        for (var y = floor + h * 0.03f; y < floor + h * 0.42f; y += h * 0.04f)
+        for (var i = 0; i < 2; i++) b.Rect(new Rect(barsX + i * h * 0.08f, floor, h * 0.012f, h * 0.34f), Palette.WoodDark);
+        for (var y = floor + h * 0.03f; y < floor + h * 0.34f; y += h * 0.04f)
             b.Rect(new Rect(barsX, y, h * 0.092f, h * 0.008f), Palette.Wood);
 
         // Skirting, then the wooden floor with planks and a mat.
@@ -116,7 +116,7 @@ public static class Backgrounds
         var ground = h * GroundLine;
         var b = new SpriteBuilder(size).Named("Outdoor");
         b.Rect(Fill.Vertical(Palette.SkyBottom, Palette.SkyTop));
-        b.Circle(new Vector2(w * 0.84f, h * 0.8f), h * 0.13f, new Color(1, 0.95f, 0.6f, 0.35f));
+        b.Circle(new Vector2(w * 0.84f, h * 0.8f), h * 0.12f, Palette.Lighter(Palette.Sun, 0.6f));
         b.Circle(new Vector2(w * 0.84f, h * 0.8f), h * 0.085f, Palette.Sun);
 
         foreach (var (fx, fy, s) in new[] { (0.12f, 0.78f, 1f), (0.42f, 0.86f, 0.8f), (0.64f, 0.7f, 0.65f), (0.95f, 0.6f, 0.7f) })

@@ -21,13 +21,13 @@ public static class ConfettiTextures
     {
         var tile = new Texture2D(TileSize, TileSize, Color.Clear) { Name = "Confetti" + frame };
         var random = new Random(1000 + frame);
-        for (var piece = 0; piece < 70; piece++)
+        for (var piece = 0; piece < 26; piece++)
         {
             var color = Palette.Festive[random.Next(Palette.Festive.Length)];
             int x = random.Next(TileSize), y = random.Next(TileSize);
             // Pieces tumble: the same scatter in the next frame shows each one turned, so thin and wide alternate.
             var wide = (piece + frame) % 2 == 0;
-            int w = wide ? 10 + random.Next(5) : 4 + random.Next(3), h = wide ? 4 + random.Next(3) : 10 + random.Next(5);
+            int w = wide ? 14 + random.Next(6) : 6 + random.Next(3), h = wide ? 6 + random.Next(3) : 14 + random.Next(6);
             for (var dx = 0; dx < w; dx++)
                 for (var dy = 0; dy < h; dy++)
                     tile.SetPixel((x + dx) % TileSize, (y + dy) % TileSize, color);

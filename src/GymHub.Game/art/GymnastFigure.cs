@@ -105,7 +105,8 @@ internal static class GymnastFigure
         return new SpriteBuilder(w, h).Named("Torso")
             .Capsule(new Vector2(cx + 0.01f, top - 0.08f), new Vector2(cx + 0.01f, top + 0.06f), 0.05f, o.Skin)
             .Capsule(new Vector2(cx, hip + 0.08f), new Vector2(cx, top - 0.06f), r, Fill.Vertical(Palette.Darker(o.Leotard, 0.1f), o.Leotard))
-            .Polygon(o.Leotard, new Vector2(cx - r, hip + 0.1f), new Vector2(cx + r, hip + 0.1f), new Vector2(cx + 0.06f, 0.0f), new Vector2(cx - 0.06f, 0.0f))
+            // Round about the hip joint, so the legs' tops stay covered however the body folds.
+            .Circle(new Vector2(cx, hip), 0.105f, Palette.Darker(o.Leotard, 0.1f))
             .Polygon(o.Trim, new Vector2(cx - r + 0.005f, hip + 0.22f), new Vector2(cx + r - 0.005f, hip + 0.34f),
                 new Vector2(cx + r - 0.005f, hip + 0.4f), new Vector2(cx - r + 0.005f, hip + 0.28f))
             .Pivot(cx / w, hip / h)

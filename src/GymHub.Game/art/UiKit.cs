@@ -99,10 +99,13 @@ public static class UiKit
         return slider;
     }
 
-    /// <summary>A progress bar: the returned image is the fill, its <see cref="UIImage.FillAmount"/> the progress.</summary>
-    public static UIImage ProgressBar(SceneObject parent, string name, Color? fill = null)
+    /// <summary>
+    /// A progress bar placed at an anchor of its parent. The returned image is the fill: its
+    /// <see cref="UIImage.FillAmount"/> is the progress.
+    /// </summary>
+    public static UIImage ProgressBar(SceneObject parent, string name, Vector2 anchor, Vector2 size, Color? fill = null)
     {
-        var track = Image(parent, name, UiSprites.Pill(Palette.Darker(Palette.PanelEdge, 0.1f)));
+        var track = Image(parent, name, UiSprites.Pill(Palette.Darker(Palette.PanelEdge, 0.1f))).At(anchor, size);
         var bar = Image(track.Object, "Fill", UiSprites.Pill(fill ?? Palette.Success)).Fill(new Vector2(4));
         bar.Fill = FillMethod.Horizontal;
         bar.FillAmount = 0;

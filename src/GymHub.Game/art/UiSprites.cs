@@ -19,6 +19,8 @@ public static class UiSprites
     private static readonly SpriteCache<Color> RoundButtons = new(PaintRoundButton);
     private static readonly SpriteCache<Color> Pills = new(PaintPill);
     private static readonly SpriteCache<Color> Panels = new(PaintPanel);
+    private static readonly SpriteCache<(Color, Color)> Gradients = new(k =>
+        new SpriteBuilder(16, 64).Named("Gradient").Rect(Fill.Vertical(k.Item1, k.Item2)).Build());
     private static readonly Lazy<Sprite> KnobSprite = new(PaintKnob);
     private static readonly Lazy<Sprite> RingSprite = new(PaintRing);
 
@@ -41,6 +43,9 @@ public static class UiSprites
 
     /// <summary>A rounded bar: the track and the fill of progress bars and sliders.</summary>
     public static Sprite Pill(Color color) => Pills[color];
+
+    /// <summary>A plain vertical gradient, bottom colour to top colour, for full-screen backgrounds.</summary>
+    public static Sprite Gradient(Color bottom, Color top) => Gradients[(bottom, top)];
 
     /// <summary>The handle of a slider.</summary>
     public static Sprite Knob => KnobSprite.Value;
@@ -82,8 +87,9 @@ public static class UiSprites
 
     private static Sprite PaintPill(Color color)
     {
-        const float w = 64, h = 24;
-        return new SpriteBuilder(w, h).Named("Pill").RoundedRect(h / 2, color).Slice(h / 2).Build();
+        // Taller than its two rounded ends, so that a tall bar stretches a straight middle, not the curves.
+        const float w = 64, h = 40, r = 16;
+        return new SpriteBuilder(w, h).Named("Pill").RoundedRect(r, color).Slice(r).Build();
     }
 
     private static Sprite PaintKnob()

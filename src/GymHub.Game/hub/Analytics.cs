@@ -1,5 +1,4 @@
 using GymHub.Engine;
-using GymHub.Engine.Platform;
 
 namespace GymHub.Game.Hub;
 
@@ -22,9 +21,6 @@ public sealed class Analytics : Component
 
     /// <summary>Hook calls in order, as "LogPlay game_2_trampoline" and the like.</summary>
     public IReadOnlyList<string> Marks => _marks;
-
-    /// <summary>Sends a bare named event to the analytics service, for callers that have no facade at hand.</summary>
-    public static void SendEvent(GameEngine engine, string name) => AnalyticsService.Of(engine).CustomEvent(name);
 
     protected override void OnStart()
     {

@@ -29,12 +29,12 @@ public static class BootSceneBuilder
     private static void BuildAdPanel(SceneObject ads)
     {
         var holder = ads.CreateChild("Ad Panel");
-        var canvas = holder.Add<Canvas>();
-        canvas.SortOrder = 100;
-        holder.Add<UIRect>().Stretch();
-
-        var panel = UiKit.Image(holder, "Panel", null, Palette.PanelDark).Fill();
-        var card = UiKit.Panel(panel.Object, "Card", Palette.Secondary).At(UiKit.Center, new Vector2(820, 480));
+        // The canvas lives on the hidden panel, so that no advertisement layer exists while none shows.
+        var panel = holder.CreateChild("Panel");
+        panel.Add<Canvas>().SortOrder = 100;
+        panel.Add<UIRect>().Stretch();
+        UiKit.Image(panel, "Backdrop", null, Palette.PanelDark).Fill();
+        var card = UiKit.Panel(panel, "Card", Palette.Secondary).At(UiKit.Center, new Vector2(820, 480));
         var kind = UiKit.Label(card.Object, "Kind", "Advertisement", Fonts.Small, Palette.TextLight, TextAlign.TopLeft)
             .At(new Vector2(0, 1), new Vector2(300, 40), new Vector2(30, -24));
         var title = UiKit.Label(card.Object, "Title", "", Fonts.Title, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(700, 90), new Vector2(0, -90));
@@ -44,7 +44,7 @@ public static class BootSceneBuilder
 
         holder.Add<AdPanel>(p =>
         {
-            p.panel = panel.Object;
+            p.panel = panel;
             p.title = title;
             p.line = line;
             p.kind = kind;

@@ -21,7 +21,7 @@ public static class HubUi
             .Fill(new Vector2(86, 8), new Vector2(14, 8));
     }
 
-    /// <summary>A full-screen dark layer with "Loading…", faded by its group; it lets taps through.</summary>
+    /// <summary>A full-screen dark layer with "Loading...", faded by its group; it lets taps through.</summary>
     public static GroupAlpha LoadingOverlay(SceneObject parent, float alpha)
     {
         var shade = UiKit.Image(parent, "Loading", null, Palette.PanelDark).Fill();
@@ -29,7 +29,7 @@ public static class HubUi
         var group = shade.Object.Add<GroupAlpha>();
         group.Alpha = alpha;
         group.BlocksHits = false;
-        UiKit.Label(shade.Object, "Caption", "Loading…", Fonts.Title, Palette.TextLight).Fill();
+        UiKit.Label(shade.Object, "Caption", "Loading...", Fonts.Title, Palette.TextLight).Fill();
         return group;
     }
 

@@ -54,8 +54,9 @@ public sealed class MainMenuControl : Component
     public ComingSoonNote? comingSoon;
 
     private Tween? _fade;
+    private bool _splineStale;
 
-    private int Medals => Hub.Medals.Get(Store);
+    private int MedalCount => Medals.Get(Store);
 
     protected override void OnStart()
     {
@@ -63,6 +64,7 @@ public sealed class MainMenuControl : Component
         FadeLoading(0, 0.05f);
         RebuildSpline();
         CheckMedalUnlock();
+        Invoke(() => AdsControl.Instance?.ShowInterstitial(), 1.5f);
     }
 
     // ---- the path and the destinations ----------------------------------------------
@@ -75,6 +77,7 @@ public sealed class MainMenuControl : Component
             Log.Warn($"map: there is no destination {buttonNumber}");
             return;
         }
+        if (_splineStale) RebuildSpline();
         targetRatioOnPath = splinePath?.RatioOfNearest(buttons[buttonNumber - 1].Position) ?? 0;
         buttonToLoad = buttonNumber;
         playerMoving = true;
@@ -96,7 +99,7 @@ public sealed class MainMenuControl : Component
         {
             levelToLoad = SceneNames.Golf;
             Analytics.Current?.LogEvent("LoadingGame" + Number(buttonToLoad));
-            comingSoon?.Show(MapLayout.PlaceNames[buttonToLoad - 1]);
+            comingSoon?.Show("This spot");
             return;
         }
         if (SuperScene.Current is not { } route || Analytics.Current is not { } analytics)
@@ -136,10 +139,12 @@ public sealed class MainMenuControl : Component
         _fade = Tweener.Value(this, group.Alpha, to, seconds, a => group.Alpha = a);
     }
 
-    public void MapMoved(float x, float y) => RebuildSpline();
+    /// <summary>The map scrolled: the spline follows the moved points, rebuilt when next asked rather than each frame of a drag.</summary>
+    public void MapMoved(float x, float y) => _splineStale = true;
 
     private void RebuildSpline()
     {
+        _splineStale = false;
         var points = new Vector3[lTpath.Length];
         for (var i = 0; i < points.Length; i++) points[i] = lTpath[i].Position;
         splinePath = new PathSpline(points);
@@ -151,8 +156,8 @@ public sealed class MainMenuControl : Component
     {
         medalRequirementMenu?.SetActive(false);
         watchLater?.SetActive(false);
-        if (MedalCountText != null) MedalCountText.Text = Number(Medals);
-        Hub.Medals.MarkUnlocked(Store, 0);
+        if (MedalCountText != null) MedalCountText.Text = Number(MedalCount);
+        Medals.MarkUnlocked(Store, 0);
         foreach (var b in buttons)
             if (b.Object.Get<ScaleTo>() is { } pop) pop.Enabled = true;
         Store.Save();
@@ -162,21 +167,21 @@ public sealed class MainMenuControl : Component
     {
         medalRequirementMenu?.SetActive(true);
         if (medalRequirementText != null) medalRequirementText.Text = Number(unlockPrice);
-        if (medalRequirementButton != null) medalRequirementButton.Interactable = Medals >= unlockPrice;
+        if (medalRequirementButton != null) medalRequirementButton.Interactable = MedalCount >= unlockPrice;
     }
 
     public void PayToUnlock()
     {
         // The button's state is the gate; this keeps the count from going below zero if anything else calls it.
-        if (Medals < unlockPrice) return;
-        Hub.Medals.Set(Store, Medals - unlockPrice);
+        if (MedalCount < unlockPrice) return;
+        Medals.Set(Store, MedalCount - unlockPrice);
         UnlockGame();
         CheckMedalUnlock();
     }
 
     public void UnlockGame()
     {
-        Hub.Medals.MarkUnlocked(Store, buttonToLoad - 1);
+        Medals.MarkUnlocked(Store, buttonToLoad - 1);
         var suffix = buttonToLoad >= 1 && buttonToLoad <= Destinations.Length ? Destinations[buttonToLoad - 1].UnlockSuffix : "";
         Analytics.Current?.LogUnlock("game_" + suffix);
     }
@@ -187,14 +192,14 @@ public sealed class MainMenuControl : Component
     public void AddMedal()
     {
         Log.Info("ADD");
-        Hub.Medals.Set(Store, Medals + 50);
+        Medals.Set(Store, MedalCount + 50);
         CheckMedalUnlock();
     }
 
     public void ResetMedal()
     {
         Log.Info("Reset");
-        Hub.Medals.Set(Store, 0);
+        Medals.Set(Store, 0);
         CheckMedalUnlock();
     }
 

@@ -44,7 +44,7 @@ public static class MapArt
         var random = new Random(7);
         var road = RoadSamples();
 
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 10; i++)
             b.Ellipse(V(random.Next(0, (int)MapLayout.Width), random.Next(0, (int)MapLayout.Height)),
                 random.Next(120, 260), random.Next(50, 110), Palette.HillFar.WithAlpha(0.45f));
 
@@ -54,17 +54,17 @@ public static class MapArt
 
         b.Polyline(78, RoadEdge, road);
         b.Polyline(62, Road, road);
-        for (var i = 4; i + 2 < road.Length; i += 6) b.Line(road[i], road[i + 2], 6, Palette.Panel.WithAlpha(0.8f));
+        for (var i = 2; i + 1 < road.Length; i += 3) b.Line(road[i], road[i + 1], 6, Palette.Panel.WithAlpha(0.8f));
 
         var placed = 0;
-        for (var tries = 0; tries < 2000 && placed < 90; tries++)
+        for (var tries = 0; tries < 2000 && placed < 70; tries++)
         {
             var p = V(random.Next(20, (int)MapLayout.Width - 20), random.Next(20, (int)MapLayout.Height - 20));
             if (Near(p, road, 95) || NearPlace(p, 150) || NearPond(p)) continue;
             Tree(b, p, random.Next(22, 38));
             placed++;
         }
-        for (var i = 0; i < 160; i++)
+        for (var i = 0; i < 110; i++)
         {
             var p = V(random.Next(0, (int)MapLayout.Width), random.Next(0, (int)MapLayout.Height));
             if (Near(p, road, 50) || NearPlace(p, 110)) continue;
@@ -78,7 +78,7 @@ public static class MapArt
         var points = new Vector3[MapLayout.Path.Length];
         for (var i = 0; i < points.Length; i++) points[i] = new Vector3(MapLayout.Path[i], 0);
         var spline = new PathSpline(points);
-        var samples = new Vector2[241];
+        var samples = new Vector2[121];
         for (var i = 0; i < samples.Length; i++)
         {
             var p = spline.PointAt(i / (float)(samples.Length - 1));
@@ -123,7 +123,7 @@ public static class MapArt
 
     private static Sprite PaintMarker()
     {
-        var b = new SpriteBuilder(72, 104).Named("Map.Marker").Pivot(0.5f, 0);
+        var b = new SpriteBuilder(72, 104) { Tolerance = 0.8f }.Named("Map.Marker").Pivot(0.5f, 0);
         b.Ellipse(V(36, 5), 20, 6, Palette.Shadow);
         b.Polygon(Palette.PrimaryDark, V(14, 52), V(36, 4), V(58, 52));
         b.Circle(V(36, 66), 34, Fill.Vertical(Palette.PrimaryDark, Palette.Primary)).Outline(4, Palette.Panel);
@@ -138,7 +138,8 @@ public static class MapArt
     private static Sprite PaintPlace(int number)
     {
         const float w = PlaceWidth, h = PlaceHeight;
-        var b = new SpriteBuilder(w, h).Named("Map.Place" + number);
+        // Coarser curves than the default: invisible at this size, and the map draws many places every frame.
+        var b = new SpriteBuilder(w, h) { Tolerance = 1.5f }.Named("Map.Place" + number);
         b.Ellipse(V(w / 2, 18), w * 0.46f, 16, Palette.Shadow);
         switch (number)
         {

@@ -16,7 +16,7 @@ public static class MapLayout
 
     public static readonly string[] PlaceNames =
     [
-        "Training Center", "Championship", "Running", "Dress Up", "Foot Surgery", "Shave Salon", "Cooking", "Golf", "Coming Soon",
+        "Training Center", "Championship", "Running", "Dress Up", "Foot Surgery", "Shave Salon", "Cooking", "Golf", "Soon",
     ];
 
     public static Vector2 Place(int number) => Path[PlaceAt[number - 1]];

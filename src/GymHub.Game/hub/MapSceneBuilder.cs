@@ -121,7 +121,7 @@ public static class MapSceneBuilder
 
         var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark.WithAlpha(0.75f)).At(new Vector2(1, 0), new Vector2(330, 52), new Vector2(-24, 22));
         hint.RaycastTarget = false;
-        UiKit.Label(hint.Object, "Text", "Drag the map to explore  →", Fonts.Small, Palette.TextLight).Fill(new Vector2(10, 4));
+        UiKit.Label(hint.Object, "Text", "Drag the map to explore", Fonts.Small, Palette.TextLight).Fill(new Vector2(10, 4));
     }
 
     private static void BuildUnlockDialog(SceneObject canvas, MainMenuControl control)

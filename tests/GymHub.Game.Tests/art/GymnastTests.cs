@@ -76,4 +76,24 @@ public class GymnastTests
     }
 
     private static float Gap(float a, float b) => MathF.Abs(((a - b) % 360 + 540) % 360 - 180);
+
+    [Fact]
+    public void A_motion_clip_moves_the_joints_through_its_key_poses()
+    {
+        Gymnast g = null!;
+        using var host = TestScene.Host(s =>
+        {
+            g = Gymnast.Build(s.Create("Stage").Transform, Outfit.Classic);
+            g.Object.Add<GymHub.Engine.Animation.ClipPlayer>().Add(
+                GymnastMotion.Clip("Flip", 1, false, (0, GymnastPose.Stand), (0.5f, GymnastPose.Tuck), (1, GymnastPose.Layout)));
+        });
+        host.Step();
+        g.Get<GymHub.Engine.Animation.ClipPlayer>()!.Play("Flip");
+        host.StepSeconds(0.5f);
+        Assert.InRange(Gap(g.CurrentPose.FrontThigh, Pose.Of(GymnastPose.Tuck).FrontThigh), 0, 3);
+        host.StepSeconds(0.6f);
+        Assert.InRange(Gap(g.CurrentPose.FrontUpperArm, Pose.Of(GymnastPose.Layout).FrontUpperArm), 0, 0.5f);
+        Assert.Empty(host.Errors);
+        Assert.DoesNotContain(host.Log.Entries, e => e.Level == GymHub.Engine.LogLevel.Warning);
+    }
 }

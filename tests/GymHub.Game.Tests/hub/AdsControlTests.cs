@@ -31,7 +31,7 @@ public class AdsControlTests
     }
 
     [Fact]
-    public void Closing_an_interstitial_asks_for_the_next_and_nothing_shows_before_it_loads()
+    public void A_shown_interstitial_covers_the_game_until_the_player_closes_it_and_the_next_one_loads()
     {
         using var host = Boot(sdk => sdk.LoadSeconds = 1);
         host.StepSeconds(1);
@@ -41,15 +41,20 @@ public class AdsControlTests
         ads.ShowInterstitial();
         host.Step();
         Assert.Equal(1, slot.Shows);
-        var requests = slot.LoadRequests;
+        var close = host.Get("AdsControl/Ad Panel/Panel/Card/Close");
+        host.Tap(close);
+        Assert.True(close.ActiveInHierarchy);
 
-        slot.Close();
+        host.StepSeconds(1);
+        var requests = slot.LoadRequests;
+        host.Tap(close);
         host.Step();
+        Assert.Null(host.Find("AdsControl/Ad Panel/Panel"));
         Assert.Equal(requests + 1, slot.LoadRequests);
+
         ads.showAds();
         host.Step();
         Assert.Equal(1, slot.Shows);
-
         host.StepSeconds(1.1f);
         ads.showAds();
         host.Step();

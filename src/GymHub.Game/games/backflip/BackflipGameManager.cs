@@ -216,8 +216,8 @@ public sealed class BackflipGameManager : Component
         if (Input.GetKeyDown(Key.Escape)) LoadMenu();
 
         if (_fadeOut != null) _fadeOut.Object.SetActive(_fadeOut.Alpha > 0);
-        if (scoreSettings.ScoreInfo != null) scoreSettings.ScoreInfo.Text = Str(score);
-        if (_coinsText != null) _coinsText.Text = Str(coinsCount);
+        if (scoreSettings.ScoreInfo != null) scoreSettings.ScoreInfo.Text = Utilities.Text(score);
+        if (_coinsText != null) _coinsText.Text = Utilities.Text(coinsCount);
 
         if (_coin is { } coin && coin.Object.ActiveSelf && scoreSettings.CoinsInfo is { } counter &&
             Vector2.Distance(_coinScreen, counter.ScreenCenter) < CoinArrival)
@@ -228,7 +228,7 @@ public sealed class BackflipGameManager : Component
         }
 
         if (_menuLoad != null && loading.loadingProgress != null)
-            loading.loadingProgress.Text = "LOADING: " + Str((int)MathF.Floor(_menuLoad.Progress * 100)) + "%";
+            loading.loadingProgress.Text = "LOADING: " + Utilities.Text((int)MathF.Floor(_menuLoad.Progress * 100)) + "%";
 
         if (_camera != null)
         {
@@ -369,8 +369,8 @@ public sealed class BackflipGameManager : Component
 
     private void ShowPanelScores()
     {
-        if (gameOverSettings.Score != null) gameOverSettings.Score.Text = Str(score);
-        if (gameOverSettings.BestScore != null) gameOverSettings.BestScore.Text = Str(Math.Max(bestScore, score));
+        if (gameOverSettings.Score != null) gameOverSettings.Score.Text = Utilities.Text(score);
+        if (gameOverSettings.BestScore != null) gameOverSettings.BestScore.Text = Utilities.Text(Math.Max(bestScore, score));
     }
 
     /// <summary>Starts a new run in the same scene.</summary>
@@ -419,6 +419,4 @@ public sealed class BackflipGameManager : Component
         Time.TimeScale = 1;
         _menuLoad = Scenes.LoadAsync(1);
     }
-
-    private static string Str(int v) => v.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

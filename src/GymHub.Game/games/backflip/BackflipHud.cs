@@ -31,7 +31,7 @@ public static class BackflipHud
 
         var pause = PausePanel(root, hud);
         // Kept inside the top tenth of the screen, where a press never starts an aim.
-        UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(new Vector2(0, 1), new Vector2(60, 60), new Vector2(44, -36));
+        UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(new Vector2(0, 1), new Vector2(60, 60), new Vector2(16, -6));
 
         var panel = GameOverPanel(root, out var over);
 
@@ -69,7 +69,7 @@ public static class BackflipHud
 
     private static UIText ScoreBadge(SceneObject hud)
     {
-        var badge = UiKit.Image(hud, "ScoreBadge", UiSprites.Pill(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(180, 84), new Vector2(0, -14));
+        var badge = UiKit.Image(hud, "ScoreBadge", UiSprites.PanelOf(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(150, 84), new Vector2(0, -10));
         badge.RaycastTarget = false;
         return UiKit.Label(badge.Object, "ScoreInfo", "0", Fonts.Title, Color.White).Fill(new Vector2(8, 4));
     }
@@ -86,7 +86,7 @@ public static class BackflipHud
 
     private static void LevelBar(SceneObject hud)
     {
-        var group = UiKit.Group(hud, "LevelBar").At(new Vector2(0, 1), new Vector2(260, 64), new Vector2(96, -12));
+        var group = UiKit.Group(hud, "LevelBar").At(new Vector2(0, 1), new Vector2(260, 64), new Vector2(96, -8));
         var level = UiKit.Label(group.Object, "Level", "Level 1", Fonts.Small, Palette.Text, TextAlign.Left)
             .At(new Vector2(0, 1), new Vector2(260, 26));
         var slider = UiKit.Slider(group.Object, "Progress", 0).At(new Vector2(0, 0), new Vector2(240, 26), new Vector2(0, 6));

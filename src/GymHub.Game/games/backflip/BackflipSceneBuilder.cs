@@ -14,15 +14,15 @@ namespace GymHub.Game.Backflip;
 public static class BackflipSceneBuilder
 {
     public const float CameraSize = 6;
-    public const float PlayerWidth = 0.5f;
-    public const float PlayerHeight = 1.1f;
+    public const float PlayerWidth = 0.55f;
+    public const float PlayerHeight = 1.3f;
     public static readonly Vector3 SpawnPoint = new(0, 0.5f, 0);
     public const float StartMatWidth = 5;
     public const float StartMatY = -2.5f;
 
     private const int PlatformOrder = 5;
     private const int GymnastOrder = 20;
-    private const float FigureScale = 0.62f;
+    private const float FigureScale = 0.74f;
 
     public static void Build(Scene scene)
     {
@@ -75,7 +75,7 @@ public static class BackflipSceneBuilder
             wall.Object.SetActive(i == 0);
             layers.Add(new Backgrounds { background = wall, scrollSpeed = 0.2f });
         }
-        layers.Add(new Backgrounds { background = Layer(o, "Stands", BackflipArt.Stands, 4, new Vector3(0, -2.3f, 10), -90, Color.White), scrollSpeed = 0.5f });
+        layers.Add(new Backgrounds { background = Layer(o, "Stands", BackflipArt.Stands, 4, new Vector3(0, -2.3f, 10), -90, new Color(1, 1, 1, 0.5f)), scrollSpeed = 0.5f });
         layers.Add(new Backgrounds { background = Layer(o, "FoamPit", BackflipArt.Pit, 4, new Vector3(0, -5.1f, 10), 30, Color.White), scrollSpeed = 1 });
         o.Add<Paralax>().backgrounds = layers.ToArray();
 
@@ -195,23 +195,23 @@ public static class BackflipSceneBuilder
         },
         new()
         {
-            platformTemplate = MatTemplate("OrbitMat", 1.8f, Palette.Accent, p =>
+            platformTemplate = MatTemplate("OrbitMat", 2f, Palette.Accent, p =>
             {
                 p.moveType = MoveType.AroundPivot;
                 p.moveRadius = 1;
-                p.moveSpeed = 6;
+                p.moveSpeed = 4;
             }),
             preloadCount = 5, minPos = new Vector2(3.6f, -3f), maxPos = new Vector2(5f, -1.2f),
         },
         new()
         {
-            platformTemplate = MatTemplate("TravelMat", 1.8f, Palette.Success, p =>
+            platformTemplate = MatTemplate("TravelMat", 2f, Palette.Success, p =>
             {
                 p.moveType = MoveType.PointsBased;
                 p.pointA = new Vector2(-1.2f, 0);
                 p.pointB = new Vector2(1.2f, 0);
-                p.moveSpeed = 12;
-                p.stopTime = 1;
+                p.moveSpeed = 10;
+                p.stopTime = 1.2f;
             }),
             preloadCount = 5, minPos = new Vector2(3.6f, -3.6f), maxPos = new Vector2(5f, -0.6f),
         },
@@ -220,11 +220,11 @@ public static class BackflipSceneBuilder
     /// <summary>Speeds rise with the score; the score's colour tells the player how hard it has become.</summary>
     private static Difficulty[] DifficultyTable() =>
     [
-        new() { scoreAmount = 0, scoreTextColor = Color.White, movePlatformSpeed = 12, movePlatformStopTime = 1, pivotPlatformSpeed = 6 },
-        new() { scoreAmount = 10, scoreTextColor = Palette.Gold, movePlatformSpeed = 16, movePlatformStopTime = 0.8f, pivotPlatformSpeed = 8 },
-        new() { scoreAmount = 25, scoreTextColor = Palette.Primary, movePlatformSpeed = 22, movePlatformStopTime = 0.5f, pivotPlatformSpeed = 11 },
-        new() { scoreAmount = 50, scoreTextColor = Palette.Danger, movePlatformSpeed = 28, movePlatformStopTime = 0.3f, pivotPlatformSpeed = 14 },
-        new() { scoreAmount = 100, scoreTextColor = Palette.Accent, movePlatformSpeed = 34, movePlatformStopTime = 0.2f, pivotPlatformSpeed = 17 },
+        new() { scoreAmount = 0, scoreTextColor = Color.White, movePlatformSpeed = 10, movePlatformStopTime = 1.2f, pivotPlatformSpeed = 4 },
+        new() { scoreAmount = 10, scoreTextColor = Palette.Gold, movePlatformSpeed = 14, movePlatformStopTime = 1, pivotPlatformSpeed = 6 },
+        new() { scoreAmount = 25, scoreTextColor = Palette.Primary, movePlatformSpeed = 20, movePlatformStopTime = 0.6f, pivotPlatformSpeed = 9 },
+        new() { scoreAmount = 50, scoreTextColor = Palette.Danger, movePlatformSpeed = 26, movePlatformStopTime = 0.4f, pivotPlatformSpeed = 12 },
+        new() { scoreAmount = 100, scoreTextColor = Palette.Accent, movePlatformSpeed = 32, movePlatformStopTime = 0.2f, pivotPlatformSpeed = 15 },
     ];
 
     private static Template MatTemplate(string name, float width, Color face, Action<Platform> kind) => new(name, o =>

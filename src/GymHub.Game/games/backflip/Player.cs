@@ -201,6 +201,8 @@ public sealed class Player : Component
     private void Land(Collision2D collision)
     {
         curPlatform = collision.Object;
+        // In the step after a jump she still touches the mat she leaves; rising away from it is a take-off.
+        if (collision.RelativeVelocity.Y > JumpThreshold) return;
         if (Collider is not { } own || collision.Object.Get<BoxCollider2D>() is not { } other) return;
         if (MathF.Abs(own.Bounds.Min.Y - other.Bounds.Max.Y) > LandingGap) return;
         Transform.SetParent(collision.Transform);

@@ -80,10 +80,10 @@ public sealed class Shop : Component
         var shown = characters[curCharacter];
         if (priceInfo != null)
         {
-            priceInfo.Text = shown.free ? "FREE" : shown.purchased ? " " : shown.Price.ToString(CultureInfo.InvariantCulture);
+            priceInfo.Text = shown.free ? "FREE" : shown.purchased ? " " : Utilities.Text(shown.Price);
             priceInfo.Color = shown.priceColor;
         }
-        if (coinsText != null) coinsText.Text = coins.ToString(CultureInfo.InvariantCulture);
+        if (coinsText != null) coinsText.Text = Utilities.Text(coins);
         unlockButton?.Object.SetActive(shown.free ? coins < shown.Price : !shown.purchased);
         startButton?.Object.SetActive(shown.purchased || shown.free);
     }

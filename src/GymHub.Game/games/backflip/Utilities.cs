@@ -46,4 +46,13 @@ public static class Utilities
         }
         rect.AnchoredPosition = parent.ScreenToLocal(screen) - parent.LocalRect.PointAt(rect.AnchorMin);
     }
+
+    private static readonly string?[] Numbers = new string?[10_000];
+
+    /// <summary>A whole number as text, kept once made, so that texts refreshed every frame make no garbage.</summary>
+    public static string Text(int value)
+    {
+        if (value < 0 || value >= Numbers.Length) return value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return Numbers[value] ??= value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

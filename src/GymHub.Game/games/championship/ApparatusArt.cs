@@ -31,6 +31,26 @@ public static class ApparatusArt
     /// <summary>The bed alone, pivoted on the middle of its top edge, so that it can sag under a landing.</summary>
     public static Sprite Bed => BedSprite.Value;
 
+    /// <summary>
+    /// The hall's wall above its picture, up to the roof: plain wall with a row of hanging lamps and the rafters,
+    /// pivoted on its bottom edge.
+    /// </summary>
+    public static Sprite UpperWall(Vector2 size)
+    {
+        var b = new SpriteBuilder(size).Named("UpperWall").Pivot(0.5f, 0);
+        b.Rect(Fill.Vertical(Palette.Wall, Palette.WallShade));
+        for (var y = size.Y * 0.35f; y < size.Y; y += size.Y * 0.3f)
+            b.Rect(new Rect(0, y, size.X, 0.25f), Palette.Darker(Palette.WallShade, 0.12f));
+        for (var x = 2f; x < size.X; x += 4f)
+        {
+            var lamp = new Vector2(x, size.Y * 0.6f);
+            b.Line(lamp, new Vector2(x, size.Y), 0.05f, Palette.MetalDark);
+            b.Polygon(Palette.MetalDark, lamp + new Vector2(-0.5f, -0.35f), lamp + new Vector2(0.5f, -0.35f), lamp + new Vector2(0.2f, 0), lamp + new Vector2(-0.2f, 0));
+            b.Ellipse(lamp + new Vector2(0, -0.38f), 0.35f, 0.1f, Palette.Sun);
+        }
+        return b.Build();
+    }
+
     /// <summary>A sprite that covers a world rectangle and keeps the world origin on its pivot.</summary>
     private sealed class WorldPainter(float xMin, float yMin, float xMax, float yMax, string name)
     {

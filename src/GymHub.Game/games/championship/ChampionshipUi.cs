@@ -3,10 +3,11 @@ using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
+using GymHub.Game.Hub;
 
 namespace GymHub.Game.Championship;
 
-/// <summary>Builds the interface of the championship scenes from the art kit: panels, labels and buttons.</summary>
+/// <summary>The interface pieces of the championship scenes, placed by anchor, size and offset over the art kit's.</summary>
 internal static class ChampionshipUi
 {
     public static readonly Vector2 TopLeft = new(0, 1);
@@ -17,94 +18,67 @@ internal static class ChampionshipUi
     public static readonly Vector2 Bottom = new(0.5f, 0);
     public static readonly Vector2 BottomRight = new(1, 0);
 
-    public static SceneObject Canvas(Scene scene, string name, int sortOrder = 0)
-    {
-        var o = scene.Create(name);
-        o.Add<Canvas>(c => c.SortOrder = sortOrder);
-        return o;
-    }
+    public static SceneObject Canvas(Scene scene, string name, int sortOrder = 0) => UiKit.Canvas(scene, name, sortOrder).Object;
 
     /// <summary>An empty element at a point of its parent.</summary>
-    public static SceneObject Element(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default)
-    {
-        var o = parent.CreateChild(name);
-        o.Add<UIRect>(r => r.Place(anchor, size, offset));
-        return o;
-    }
+    public static SceneObject Element(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default) =>
+        UiKit.Group(parent, name).At(anchor, size, offset).Object;
 
     /// <summary>An element over the whole of its parent.</summary>
-    public static SceneObject Stretched(SceneObject parent, string name)
-    {
-        var o = parent.CreateChild(name);
-        o.Add<UIRect>(r => r.Stretch());
-        return o;
-    }
+    public static SceneObject Stretched(SceneObject parent, string name) => UiKit.Group(parent, name).Object;
 
     /// <summary>The dim veil behind a modal panel; it takes every press so that nothing behind it reacts.</summary>
-    public static SceneObject Veil(SceneObject parent, string name)
-    {
-        var o = Stretched(parent, name);
-        o.Add<UIImage>(i => i.Color = Palette.Backdrop);
-        return o;
-    }
+    public static SceneObject Veil(SceneObject parent, string name) => UiKit.Backdrop(parent, name).Object;
 
+    /// <param name="blocks">Whether it takes presses; panels that players tap through must not.</param>
     public static UIImage Image(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, Sprite? sprite,
         Color? color = null, bool blocks = true)
     {
-        var o = Element(parent, name, anchor, size, offset);
-        return o.Add<UIImage>(i =>
-        {
-            i.Sprite = sprite;
-            i.Color = color ?? Color.White;
-            i.RaycastTarget = blocks;
-        });
+        var image = UiKit.Image(parent, name, sprite, color).At(anchor, size, offset);
+        image.RaycastTarget = blocks;
+        return image;
     }
 
     public static UIImage Card(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset = default,
         bool blocks = true) => Image(parent, name, anchor, size, offset, UiSprites.Panel, null, blocks);
 
     public static UIText Text(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 offset, string text,
-        float fontSize, Color color, TextAlign align = TextAlign.Center)
-    {
-        var o = Element(parent, name, anchor, size, offset);
-        return o.Add<UIText>(t =>
-        {
-            t.Text = text;
-            t.FontSize = fontSize;
-            t.MaxSize = MathF.Max(t.MaxSize, fontSize);
-            t.Color = color;
-            t.Alignment = align;
-            t.Font = Fonts.Ui;
-        });
-    }
+        float fontSize, Color color, TextAlign align = TextAlign.Center) =>
+        UiKit.Label(parent, name, text, fontSize, color, align).At(anchor, size, offset);
 
     /// <summary>A pill button with a label.</summary>
     public static Button Button(SceneObject parent, string name, Vector2 anchor, Vector2 offset, string label, Color face,
         Action? onClick, AudioClip? press, float width = UiSprites.ButtonWidth)
     {
-        var image = Image(parent, name, anchor, new Vector2(width, UiSprites.ButtonHeight), offset, UiSprites.Button(face));
-        Text(image.Object, "Label", Centre, new Vector2(width - 24, UiSprites.ButtonHeight - 16), new Vector2(0, 4), label,
-            Fonts.Button, Palette.TextLight);
-        return Wire(image, onClick, press);
+        var button = UiKit.TextButton(parent, name, label, UiSprites.Button(face), onClick)
+            .At(anchor, new Vector2(width, UiSprites.ButtonHeight), offset);
+        button.PressSound = press;
+        return button;
     }
 
     /// <summary>A round button with an icon on it.</summary>
     public static Button IconButton(SceneObject parent, string name, Vector2 anchor, Vector2 offset, Icon icon, Color face,
         Action? onClick, AudioClip? press, float size = UiSprites.RoundButtonSize)
     {
-        var image = Image(parent, name, anchor, new Vector2(size), offset, UiSprites.RoundButton(face));
-        Image(image.Object, "Icon", Centre, new Vector2(size * 0.6f), new Vector2(0, size * 0.03f), Icons.Get(icon), blocks: false);
-        return Wire(image, onClick, press);
+        var button = UiKit.IconButton(parent, name, icon, face, onClick).At(anchor, new Vector2(size), offset);
+        button.PressSound = press;
+        return button;
     }
 
-    private static Button Wire(UIImage image, Action? onClick, AudioClip? press)
+    /// <summary>The pause panel: resume, restart, sound and home; hidden until paused.</summary>
+    public static SceneObject PausePanel(SceneObject canvas, string name, Action<SceneObject> resume, PauseOptions options,
+        AudioClip click)
     {
-        var button = image.Object.Add<Button>(b =>
-        {
-            b.TargetGraphic = image;
-            b.PressSound = press;
-        });
-        if (onClick != null) button.OnClick.Add(onClick);
-        return button;
+        var pause = Veil(canvas, name);
+        var card = Card(pause, "Card", Centre, new Vector2(520, 460));
+        Text(card.Object, "Title", Top, new Vector2(480, 70), new Vector2(0, -24), "PAUSED", Fonts.Title, Palette.Text);
+        Button(card.Object, "Resume", Centre, new Vector2(0, 50), "RESUME", Palette.Primary, () => resume(pause), click, 300);
+        Button(card.Object, "Restart", Centre, new Vector2(0, -55), "RESTART", Palette.Secondary, options.TapRestart, click, 300);
+        Button? sound = null;
+        sound = IconButton(card.Object, "Sound", Bottom, new Vector2(-70, 30), Icon.SoundOn, Palette.Secondary,
+            () => options.TapSound(sound!.Object.Find("Icon")!.Get<UIImage>()!), click);
+        IconButton(card.Object, "Home", Bottom, new Vector2(70, 30), Icon.Home, Palette.Primary, options.TapHome, click);
+        pause.SetActive(false);
+        return pause;
     }
 }

@@ -10,6 +10,9 @@ public sealed class RisingMark : Component
     public float lifetime = 1f;
     public float rise = 1.2f;
 
+    /// <summary>Off when something else decides when the mark goes.</summary>
+    public bool removeAtEnd = true;
+
     private float _age;
     private Vector3 _start;
     private readonly List<WorldText> _texts = new();
@@ -64,6 +67,6 @@ public sealed class RisingMark : Component
         // Full strength for the first half, then a fade.
         var fade = k < 0.5f ? 1 : 1 - (k - 0.5f) * 2;
         for (var i = 0; i < _texts.Count; i++) _texts[i].Color = _texts[i].Color with { A = _alphas[i] * fade };
-        if (k >= 1) Destroy(Object);
+        if (k >= 1 && removeAtEnd) Destroy(Object);
     }
 }

@@ -8,21 +8,27 @@ using GymHub.Game.Hub;
 namespace GymHub.Game.Tests.Backflip;
 
 /// <summary>
-/// The backflip scene behind a boot scene (for the advertising facade) and a stand-in map, with helpers that press
+/// The backflip scene (or its title menu) behind a boot scene (for the advertising facade) and a stand-in map, with helpers that press
 /// and drag in fractions of the screen as a player would.
 /// </summary>
 internal sealed class BackflipGame : IDisposable
 {
-    public BackflipGame(Action<KeyValueStore>? prepare = null, int seed = 1234)
+    public BackflipGame(Action<KeyValueStore>? prepare = null, int seed = 1234, string scene = SceneNames.Backflip,
+        Action<HeadlessHost>? beforeStart = null, string? dataFolder = null)
     {
+        // The death count for interstitials lives as long as the process; each test plays as a fresh process.
+        BackflipGameManager.adsCheck = 0;
         var scenes = new BuildList()
             .Add(SceneNames.Boot, BootSceneBuilder.Build)
             .Add(SceneNames.Map, scene => scene.Create("Map"))
-            .Add(SceneNames.Backflip, BackflipSceneBuilder.Build);
-        Host = new HeadlessHost(scenes, seed: seed, setup: GameScenes.Install);
+            .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
+            .Add(SceneNames.Menu, MenuSceneBuilder.Build);
+        Host = new HeadlessHost(scenes, seed: seed, dataFolder: dataFolder, setup: GameScenes.Install);
         Host.Step(2);
         prepare?.Invoke(Host.Store);
-        Host.Engine.Scenes.Load(SceneNames.Backflip);
+        Host.Engine.Scenes.Load(scene);
+        Host.Step();
+        beforeStart?.Invoke(Host);
         Host.Step();
     }
 
@@ -70,6 +76,24 @@ internal sealed class BackflipGame : IDisposable
         Body.Position = new Vector2(Body.Position.X, -40);
         Body.Velocity = Vector2.Zero;
     }
+
+    /// <summary>The pooled platforms from left to right.</summary>
+    public List<Platform> Platforms() =>
+        Manager.allPlatforms.Select(e => e.platform).OrderBy(p => p.Transform.Position.X).ToList();
+
+    /// <summary>Puts the gymnast in the air just above a platform and lets her drop onto it.</summary>
+    public void DropOnto(Platform platform)
+    {
+        Player.Transform.SetParent(null);
+        Body.BodyType = RigidBodyType.Dynamic;
+        var top = platform.Collider!.Bounds.Max.Y;
+        Body.Position = new Vector2(platform.Transform.Position.X, top + BackflipSceneBuilder.PlayerHeight / 2 + 0.3f);
+        Body.Velocity = Vector2.Zero;
+        Player.grounded = false;
+        Settle();
+    }
+
+    public int Played(string clipPath) => Host.Sounds.Count(s => s.Clip == clipPath);
 
     public void Dispose() => Host.Dispose();
 }

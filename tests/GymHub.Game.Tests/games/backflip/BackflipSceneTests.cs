@@ -1,4 +1,7 @@
+using GymHub.Engine;
+using GymHub.Engine.Headless;
 using GymHub.Game.Backflip;
+using GymHub.Game.Hub;
 
 namespace GymHub.Game.Tests.Backflip;
 
@@ -13,5 +16,22 @@ public sealed class BackflipSceneTests
         Assert.Equal(1, game.Manager.score);
         Assert.Equal("1", game.Host.Get("Canvas/GameScreen/ScoreBadge/ScoreInfo").Get<Engine.UI.UIText>()!.Text);
         Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void In_the_whole_game_the_back_key_leads_from_backflip_to_the_map_with_earth_gravity_undone()
+    {
+        using var host = new HeadlessHost(GameScenes.BuildList(), setup: GameScenes.Install);
+        host.Step(3);
+        host.Engine.Scenes.Load(SceneNames.Backflip);
+        host.StepSeconds(2);
+        Assert.Equal(BackflipGameManager.EarthGravity, host.Engine.Physics.Gravity);
+        Assert.Equal(1, host.FindComponent<BackflipGameManager>()!.score);
+
+        host.PressKey(Key.Escape);
+        Assert.True(host.Find("Canvas/LoadingScreen") != null, "the loading screen shows");
+        Assert.True(host.StepUntil(() => host.SceneName == SceneNames.Map, 2));
+        Assert.Equal(BackflipGameManager.DefaultGravity, host.Engine.Physics.Gravity);
+        Assert.Empty(host.Errors);
     }
 }

@@ -16,7 +16,6 @@ public static class KitSounds
     public const string NoBest = "NoBest";
     public const string Chime = "Chime";
     public const string Whoosh = "Whoosh";
-    public const string Pop = "Pop";
 
     /// <summary>The songs of the radio, in order.</summary>
     public static readonly string[] Songs = ["Song0", "Song1", "Song2"];
@@ -43,7 +42,6 @@ public static class KitSounds
     private static float[] Make(string name) => name switch
     {
         Click => SoundSynth.Sweep(1400, 900, 0.05f, 0.45f),
-        Pop => SoundSynth.Sweep(500, 1500, 0.08f, 0.4f),
         Best => SoundSynth.Notes(0.1f, 0.35f, C5, E5, G5, 1046.5f),
         NoBest => SoundSynth.Notes(0.16f, 0.3f, G4, E4, C4),
         Chime => SoundSynth.Bell(E5, 0.9f, 0.35f),

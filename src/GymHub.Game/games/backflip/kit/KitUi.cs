@@ -39,9 +39,9 @@ public static class KitUi
         UiKit.Backdrop(root);
         var card = UiKit.Panel(root, "Window").At(UiKit.Center, new Vector2(560, 380)).Object;
         UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(480, 90), new Vector2(0, -30));
-        Round(card, "Home", Icon.Home, Palette.Secondary, pause.house, new Vector2(0.2f, 0.42f), 100, "Home");
-        Round(card, "Resume", Icon.Play, Palette.Success, pause.close, new Vector2(0.5f, 0.42f), 130, "Resume");
-        Round(card, "Restart", Icon.Restart, Palette.Secondary, pause.restart, new Vector2(0.8f, 0.42f), 100, "Restart");
+        Round(card, "Home", Icon.Home, Palette.Secondary, pause.house, 0.2f, 100, "Home");
+        Round(card, "Resume", Icon.Play, Palette.Success, pause.close, 0.5f, 130, "Resume");
+        Round(card, "Restart", Icon.Restart, Palette.Secondary, pause.restart, 0.8f, 100, "Restart");
         return pause;
     }
 
@@ -85,6 +85,19 @@ public static class KitUi
         return card;
     }
 
+    /// <summary>The narrator: its voices are short chimes that play once, at the effects volume.</summary>
+    public static SpawnRandomNarrator Narrator(Scene scene)
+    {
+        var chime = KitSounds.Get(scene.Engine, KitSounds.Chime);
+        var voice = new Template("Voice", o => o.Add<AudioSource>(a =>
+        {
+            a.Clip = chime;
+            a.Volume = PlaySFX.volume;
+            a.PlayOnEnable = true;
+        }));
+        return scene.Create("Narrator").Add<SpawnRandomNarrator>(n => n.voices = [voice]);
+    }
+
     /// <summary>The band that sweeps across when the scenery changes; it must be named "Transition".</summary>
     public static TransitionBand Band(Scene scene)
     {
@@ -102,8 +115,8 @@ public static class KitUi
         o.Add<UIRect>().Stretch();
         var image = o.Add<UIRawImage>();
         image.RaycastTarget = false;
-        // Repeat the tile about every 256 canvas units, so pieces keep their size on any screen.
-        image.UvRect = new Rect(0, 0, 1280f / ConfettiTextures.TileSize, 720f / ConfettiTextures.TileSize);
+        // One tile every 320 canvas units, so pieces keep their size on any screen.
+        image.UvRect = new Rect(0, 0, 1280f / 320, 720f / 320);
         return o.Add<ConfettiAnimation>(c => c.images = ConfettiTextures.All);
     }
 
@@ -111,10 +124,11 @@ public static class KitUi
     public static LoadScreenControl LoadingScreen(Scene scene)
     {
         var canvas = UiKit.Canvas(scene, "Loading Canvas").Object;
-        UiKit.Image(canvas, "Background", null, Palette.Secondary).Fill();
-        UiKit.Image(canvas, "Star", Icons.Get(Icon.Star)).At(new Vector2(0.5f, 0.62f), new Vector2(160));
-        var text = UiKit.Label(canvas, "Loading Text", "Loading...", Fonts.Heading, Palette.TextLight).At(new Vector2(0.5f, 0.4f), new Vector2(700, 70));
-        var bar = UiKit.ProgressBar(canvas, "Progress").At(new Vector2(0.5f, 0.3f), new Vector2(620, 36));
+        UiKit.Image(canvas, "Background", UiSprites.Gradient(Palette.SecondaryDark, Palette.Lighter(Palette.Secondary, 0.25f))).Fill();
+        UiKit.Image(canvas, "Star", Icons.Get(Icon.Star)).At(new Vector2(0.5f, 0.62f), new Vector2(150))
+            .Object.Add<RotateObject>(r => r.speed = -90);
+        var text = UiKit.Label(canvas, "Loading Text", "Loading...", Fonts.Heading, Palette.TextLight).At(new Vector2(0.5f, 0.42f), new Vector2(700, 70));
+        var bar = UiKit.ProgressBar(canvas, "Progress", new Vector2(0.5f, 0.32f), new Vector2(620, 36));
         return canvas.Add<LoadScreenControl>(l =>
         {
             l.loadingText = text;
@@ -134,10 +148,11 @@ public static class KitUi
         return button;
     }
 
-    private static void Round(SceneObject card, string name, Icon icon, Color face, Action onClick, Vector2 anchor, float size, string caption)
+    /// <summary>A round button of the pause card with its caption below, captions all on one line.</summary>
+    private static void Round(SceneObject card, string name, Icon icon, Color face, Action onClick, float x, float size, string caption)
     {
-        Kit(UiKit.IconButton(card, name, icon, face, onClick).At(anchor, new Vector2(size)), overrideTimeScale: true);
-        UiKit.Label(card, name + " Label", caption, Fonts.Small, Palette.TextMuted).At(anchor, new Vector2(160, 30), new Vector2(0, -size / 2 - 24));
+        Kit(UiKit.IconButton(card, name, icon, face, onClick).At(new Vector2(x, 0.45f), new Vector2(size)), overrideTimeScale: true);
+        UiKit.Label(card, name + " Label", caption, 24, Palette.TextMuted).At(new Vector2(x, 0.14f), new Vector2(160, 34));
     }
 
     private static void Row(SceneObject card, string name, Icon icon, float y, float value, Action<float> set)

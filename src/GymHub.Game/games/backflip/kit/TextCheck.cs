@@ -29,10 +29,12 @@ public sealed class TextCheck : Component
         {
             previousText = _text.Text;
             _since = 0;
+            Transform.LocalScale = startScale * Pop;
+            return;
         }
-        if (_since > delay) return;
-        var k = delay > 0 ? _since / delay : 1;
-        Transform.LocalScale = startScale * (Pop + (1 - Pop) * MathF.Min(k, 1));
+        if (_since >= delay) return;
         _since += Time.DeltaTime;
+        var k = delay > 0 ? MathF.Min(_since / delay, 1) : 1;
+        Transform.LocalScale = startScale * (Pop + (1 - Pop) * k);
     }
 }

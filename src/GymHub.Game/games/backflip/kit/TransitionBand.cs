@@ -29,8 +29,10 @@ public sealed class TransitionBand : Component
         Place(0);
     }
 
+    /// <summary>Sweeps once, with a whoosh through the scene's effect player.</summary>
     public void Play()
     {
+        PlaySFX.Current?.PlayAudioClip(KitSounds.Get(Engine, KitSounds.Whoosh), false, Transform, false);
         StopRoutine(_sweep);
         _sweep = StartRoutine(Sweep());
     }

@@ -50,10 +50,10 @@ public sealed class BarChoreography
 
     private static Pose P(GymnastPose p) => Pose.Of(p);
 
-    private BarFrame Hang(Vector2 bar, float swing, GymnastPose pose) => new(bar, swing, new Vector2(0, -_reach), 0, P(pose));
+    private BarFrame Hang(Vector2 bar, float swing, GymnastPose pose) => new(bar, swing, new Vector2(0, -_reach), 0, P(pose), 1);
 
     /// <summary>In the air or on the floor: the hips at a point, the body turned by an angle.</summary>
-    private static BarFrame Free(Vector2 hips, float turn, GymnastPose pose) => new(hips, 0, Vector2.Zero, turn, P(pose));
+    private static BarFrame Free(Vector2 hips, float turn, GymnastPose pose) => new(hips, 0, Vector2.Zero, turn, P(pose), 0);
 
     /// <summary>Where the hips are when hanging at that swing angle.</summary>
     private Vector2 HipsAt(Vector2 bar, float swing)

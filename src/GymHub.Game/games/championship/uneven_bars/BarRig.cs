@@ -52,8 +52,13 @@ public sealed class BarRig : Component
             pivot.LocalAngle = f.Swing;
         }
         if (figure == null) return;
-        figure.Transform.LocalPosition = new Vector3(f.Hips, 0);
-        figure.Transform.LocalAngle = f.Turn;
+        var t = figure.Transform;
+        t.LocalPosition = new Vector3(f.Hips, 0);
+        t.LocalAngle = f.Turn;
         figure.SetPose(f.Pose);
+        if (f.Hold <= 0 || pivot == null) return;
+        // Shift the hips so that the hands meet the grip in this pose.
+        var hand = pivot.InverseTransformPoint(figure.FrontHand);
+        t.LocalPosition = new Vector3(f.Hips - new Vector2(hand.X, hand.Y) * f.Hold, 0);
     }
 }

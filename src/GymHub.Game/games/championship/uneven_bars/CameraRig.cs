@@ -27,19 +27,7 @@ public sealed class CameraRig : Component
     protected override void OnLateFrame()
     {
         var p = Transform.Position;
-        var x = SmoothDamp(p.X, shots[shot], ref _velocity, GlideSeconds / 3, Time.DeltaTime);
+        var x = SmoothFollow.Step(p.X, shots[shot], ref _velocity, GlideSeconds / 3, Time.DeltaTime);
         Transform.Position = new Vector3(x, height, p.Z);
-    }
-
-    private static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
-    {
-        if (dt <= 0) return current;
-        var omega = 2f / smoothTime;
-        var x = omega * dt;
-        var exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * exp;
-        return target + (change + temp) * exp;
     }
 }

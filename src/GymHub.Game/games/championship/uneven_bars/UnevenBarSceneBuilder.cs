@@ -93,6 +93,8 @@ public static class UnevenBarSceneBuilder
         var clockCard = Card(canvas, "ClockCard", Top, new Vector2(210, 96), new Vector2(0, -20), blocks: false);
         var timer = Text(clockCard.Object, "Timer", Centre, new Vector2(190, 70), new Vector2(0, 2), "00:30", Fonts.Title * 0.85f, Palette.Text);
         Pulse(timer.Object, new Vector2(180, 64), Palette.Danger);
+        var hint = Text(canvas, "Hint", Top, new Vector2(900, 44), new Vector2(0, -124), "", Fonts.Body, Palette.PanelDark);
+        hint.Object.Add<RoutineHint>(h => h.text = hint);
 
         var pauseButton = IconButton(canvas, "Pause", TopRight, new Vector2(-20, -20), Icon.Pause, Palette.Secondary, round.TapPause, click);
         var tutorialButton = TutorialButton(canvas, round, click, out var tutorialImage);
@@ -109,6 +111,14 @@ public static class UnevenBarSceneBuilder
                 "TRICK " + (i + 1), Palette.Accent, null, click, 210);
             Pulse(tricks[i].Object, new Vector2(226, 104), Palette.Gold);
         }
+        var trickLabels = tricks.Select(b => b.Object.Find("Label")?.Get<UIText>()).ToArray();
+        foreach (var label in trickLabels)
+        {
+            if (label == null) continue;
+            label.BestFit = true;
+            label.MaxSize = Fonts.Body;
+        }
+        game.Add<TrickLabels>(t => t.labels = trickLabels);
 
         var tutorial = Stretched(game, "Tutorial");
         var arrowUp = SwipeHint(tutorial, "TutorialArrow", new Vector2(-250, 40), Icon.ArrowUp, vertical: true, follow: false);
@@ -124,7 +134,7 @@ public static class UnevenBarSceneBuilder
         var stage6Pointer = Pointer(tutorial, "TutorialStage6Pointer", BottomRight, new Vector2(-100, 200));
         foreach (var t in tutorial.Transform.Children.ToArray()) t.Object.SetActive(false);
 
-        var pause = PausePanel(canvas, round, pauseOptions, click);
+        var pause = PausePanel(canvas, "PauseGroup", _ => round.TapPause(), pauseOptions, click);
         var score = ScorePanel(canvas, pauseOptions, click);
 
         var gymnast = gymnastObject.Add<Gymnast>(g =>
@@ -171,16 +181,12 @@ public static class UnevenBarSceneBuilder
     /// <summary>Camera height that puts the painted floor line of the hall on the world's floor.</summary>
     public const float FloorCameraY = CameraSize * (1 - 2 * Backgrounds.GroundLine);
 
+    /// <summary>A big round button with a word on it.</summary>
     private static Button RoundLabel(SceneObject parent, string name, Vector2 anchor, Vector2 offset, string label, Color face, AudioClip click)
     {
-        var image = Image(parent, name, anchor, new Vector2(150), offset, UiSprites.RoundButton(face));
-        Text(image.Object, "Label", Centre, new Vector2(140, 60), new Vector2(0, 4), label, Fonts.Button, Palette.TextLight);
-        var b = image.Object.Add<Button>(x =>
-        {
-            x.TargetGraphic = image;
-            x.PressSound = click;
-        });
-        return b;
+        var button = UiKit.TextButton(parent, name, label, UiSprites.RoundButton(face)).At(anchor, new Vector2(150), offset);
+        button.PressSound = click;
+        return button;
     }
 
     /// <summary>The swing-speed gauge: a frame whose first child is the filled bar.</summary>
@@ -199,7 +205,7 @@ public static class UnevenBarSceneBuilder
     {
         image = Image(canvas, "Tutorial", TopRight, new Vector2(230, 80), new Vector2(-136, -28), UiSprites.Button(Palette.Disabled));
         // The first child is the light that says whether the tutorial is on.
-        Image(image.Object, "Light", new Vector2(0, 0.5f), new Vector2(30), new Vector2(22, 4), Icons.Get(Icon.Check), blocks: false);
+        Image(image.Object, "Light", new Vector2(0, 0.5f), new Vector2(28), new Vector2(24, 4), UiSprites.Knob, blocks: false);
         Text(image.Object, "Label", Centre, new Vector2(170, 50), new Vector2(16, 4), "TUTORIAL", Fonts.Small + 4, Palette.TextLight);
         var target = image;
         return image.Object.Add<Button>(b =>
@@ -266,20 +272,6 @@ public static class UnevenBarSceneBuilder
         return o;
     }
 
-    private static SceneObject PausePanel(SceneObject canvas, RoundManager round, PauseOptions options, AudioClip click)
-    {
-        var pause = Veil(canvas, "PauseGroup");
-        var card = Card(pause, "Card", Centre, new Vector2(520, 460));
-        Text(card.Object, "Title", Top, new Vector2(480, 70), new Vector2(0, -24), "PAUSED", Fonts.Title, Palette.Text);
-        ChampionshipUi.Button(card.Object, "Resume", Centre, new Vector2(0, 50), "RESUME", Palette.Primary, round.TapPause, click, 300);
-        ChampionshipUi.Button(card.Object, "Restart", Centre, new Vector2(0, -55), "RESTART", Palette.Secondary, options.TapRestart, click, 300);
-        Button? sound = null;
-        sound = IconButton(card.Object, "Sound", Bottom, new Vector2(-70, 30), Icon.SoundOn, Palette.Secondary,
-            () => options.TapSound(sound!.Object.Find("Icon")!.Get<UIImage>()!), click);
-        IconButton(card.Object, "Home", Bottom, new Vector2(70, 30), Icon.Home, Palette.Primary, options.TapHome, click);
-        pause.SetActive(false);
-        return pause;
-    }
 
     /// <summary>The score screen: child 0 shows the score, child 2 plays again.</summary>
     private static SceneObject ScorePanel(SceneObject canvas, PauseOptions options, AudioClip click)
@@ -290,7 +282,6 @@ public static class UnevenBarSceneBuilder
         Text(o, "Title", Top, new Vector2(520, 60), new Vector2(0, -28), "ROUTINE COMPLETE", Fonts.Heading, Palette.Primary);
         ChampionshipUi.Button(o, "Again", Bottom, new Vector2(-70, 36), "AGAIN", Palette.Primary, null, click, 260);
         IconButton(o, "Home", Bottom, new Vector2(150, 32), Icon.Home, Palette.Secondary, options.TapHome, click);
-        Image(o, "Medal", Top, new Vector2(90), new Vector2(0, 60), Icons.Get(Icon.Star), blocks: false);
         o.SetActive(false);
         return o;
     }

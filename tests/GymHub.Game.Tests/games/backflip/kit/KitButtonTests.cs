@@ -63,17 +63,17 @@ public class KitButtonTests
         host.StepSeconds(0.3f);
         Assert.Equal(0, host.Engine.Time.TimeScale);
         Assert.Null(host.Find("Score"));
-        Assert.NotNull(host.Find("PAUSED") ?? host.Find("Pause/Window/Title"));
+        Assert.NotNull(host.Find("Pause Canvas/Pause/Window/Title"));
 
-        host.Tap(host.Get("Pause/Window/Resume"));
+        host.Tap(host.Get("Resume"));
         host.StepSeconds(0.3f);
         Assert.Equal(1, host.Engine.Time.TimeScale);
         Assert.NotNull(host.Find("Score"));
-        Assert.Null(host.Find("Pause/Window"));
+        Assert.Null(host.Find("Pause Canvas/Pause/Window"));
 
         host.Tap(host.Get("Pause Button"));
         host.StepSeconds(0.3f);
-        host.Tap(host.Get("Pause/Window/Home"));
+        host.Tap(host.Get("Home"));
         host.StepSeconds(0.3f);
         Assert.Equal(SceneNames.TrainingMenu, host.SceneName);
         Assert.Equal(1, host.Engine.Time.TimeScale);
@@ -81,28 +81,35 @@ public class KitButtonTests
     }
 
     [Fact]
-    public void On_a_fresh_install_the_mute_button_shows_muted_and_a_tap_brings_sound_back()
+    public void On_a_fresh_install_a_mute_button_that_reads_first_shows_muted()
     {
-        using var host = Host(s => KitUi.MuteButton(UiKit.Canvas(s, "Corner").Object, new Vector2(0, 1), new Vector2(60, -60)));
-        // The players wrote 1 at their creation, before the button read; start again with nothing stored.
-        host.Store.DeleteAll();
-        host.Engine.Scenes.Reload();
-        host.Store.DeleteAll();
+        using var host = new HeadlessHost(new BuildList().Add("Corner", s =>
+            KitUi.MuteButton(UiKit.Canvas(s, "Corner").Object, new Vector2(0, 1), new Vector2(60, -60))));
         host.Step();
         var mute = host.FindComponent<MuteControl>()!;
-        mute.Enabled = false;
-        mute.Enabled = true;
         Assert.True(MuteControl.Muted);
         Assert.Equal((0f, 0f), (PlayMusic.volume, PlaySFX.volume));
-        var icon = host.Get("Mute Button/Mute Button/Icon").Get<UIImage>()!;
-        Assert.Same(mute.offGraphic, icon.Sprite);
+        Assert.Same(mute.offGraphic, mute.graphic!.Sprite);
+    }
 
-        host.Tap(host.Get("Mute Button/Mute Button"));
+    [Fact]
+    public void The_mute_button_silences_music_and_effects_together_and_brings_them_back()
+    {
+        using var host = Host(s => KitUi.MuteButton(UiKit.Canvas(s, "Corner").Object, new Vector2(0, 1), new Vector2(60, -60)));
+        var mute = host.FindComponent<MuteControl>()!;
+        Assert.False(MuteControl.Muted);
+        Assert.Same(mute.onGraphic, mute.graphic!.Sprite);
+
+        host.Tap(host.Get("Mute Button"));
+        host.StepSeconds(0.3f);
+        Assert.True(MuteControl.Muted);
+        Assert.Same(mute.offGraphic, mute.graphic.Sprite);
+        Assert.Equal((0f, 0f), (host.Store.GetFloat(PlayMusic.VolumeKey), host.Store.GetFloat(PlaySFX.VolumeKey)));
+
+        host.Tap(host.Get("Mute Button"));
         host.StepSeconds(0.3f);
         Assert.False(MuteControl.Muted);
-        Assert.Same(mute.onGraphic, icon.Sprite);
-        Assert.Equal(1f, host.Store.GetFloat(PlayMusic.VolumeKey));
-        Assert.Equal(1f, host.Store.GetFloat(PlaySFX.VolumeKey));
+        Assert.Equal((1f, 1f), (host.Store.GetFloat(PlayMusic.VolumeKey), host.Store.GetFloat(PlaySFX.VolumeKey)));
     }
 
     [Fact]

@@ -1,0 +1,157 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Headless;
+using GymHub.Engine.Physics;
+using GymHub.Engine.Platform;
+using GymHub.Engine.Rendering;
+using GymHub.Game.Backflip;
+using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Hub;
+
+namespace GymHub.Game.Tests.Backflip;
+
+public sealed class GameManagerTests
+{
+    [Theory]
+    [InlineData(1.9f, false)]
+    [InlineData(2.1f, true)]
+    [InlineData(-14f, true)]
+    public void The_run_ends_below_the_view_or_more_than_two_units_above_it(float aboveTop, bool ends)
+    {
+        using var game = new BackflipGame();
+        game.Settle();
+        var top = Camera.Main!.ViewBounds.YMax;
+        game.Player.Transform.SetParent(null);
+        game.Body.BodyType = RigidBodyType.Kinematic;
+        game.Body.Velocity = Vector2.Zero;
+        game.Body.Position = new Vector2(game.Body.Position.X, top + aboveTop + BackflipSceneBuilder.PlayerHeight / 2);
+        game.Host.Step(10);
+        Assert.Equal(ends, game.Manager.gameOver);
+    }
+
+    [Fact]
+    public void Every_third_death_in_the_process_asks_for_an_interstitial_and_restarts_keep_counting()
+    {
+        using var game = new BackflipGame();
+        game.Host.StepSeconds(1);
+        var asks = new List<int>();
+        for (var death = 1; death <= 6; death++)
+        {
+            game.Settle();
+            game.Fall();
+            game.Host.StepSeconds(0.8f);
+            asks.Add(game.Host.Log.Entries.Count(e => e.Message.Contains("asking for an interstitial")));
+            game.Host.StepSeconds(1.2f);
+            if (game.Host.Find("AdsControl/Ad Panel/Panel/Card/Close") is { } close) game.Host.Tap(close);
+            game.Host.Tap(game.Host.Get("Canvas/GameOverPanel/Restart"));
+        }
+        Assert.Equal([0, 0, 1, 1, 1, 2], asks);
+        Assert.Equal(2, AdSdk.Of(game.Host.Engine).Interstitial.Shows);
+    }
+
+    [Theory]
+    [InlineData(3, 4, true)]
+    [InlineData(4, 4, false)]
+    public void Only_a_run_that_beats_the_best_is_stored_and_celebrated(int best, int landings, bool celebrated)
+    {
+        using var game = new BackflipGame(store => store.SetInt(BackflipGameManager.BestKey, best));
+        game.Settle();
+        foreach (var p in game.Platforms().Take(landings - 1)) game.DropOnto(p);
+        game.Fall();
+        game.Host.StepSeconds(1);
+
+        Assert.Equal(Math.Max(best, landings), game.Host.Store.GetInt(BackflipGameManager.BestKey));
+        Assert.Equal(celebrated, game.Host.Get("Canvas/GameOverPanel").Transform.Find("Confetti")!.Object.ActiveSelf);
+        Assert.Equal(1, game.Played(KitSounds.Folder + (celebrated ? KitSounds.Best : KitSounds.NoBest)));
+        Assert.Equal(landings.ToString(), game.Host.Get("Canvas/GameOverPanel/Score").Get<Engine.UI.UIText>()!.Text);
+        Assert.Equal(Math.Max(best, landings).ToString(), game.Host.Get("Canvas/GameOverPanel/BestScore").Get<Engine.UI.UIText>()!.Text);
+    }
+
+    [Fact]
+    public void Coins_count_when_the_icon_reaches_the_counter_and_become_medals_at_death()
+    {
+        using var game = new BackflipGame(store => Medals.Set(store, 10));
+        game.Settle();
+        var withCoins = game.Platforms().Where(p => p.Coin != null).ToList();
+
+        game.DropOnto(withCoins[0]);
+        Assert.False(withCoins[0].Coin!.Object.ActiveSelf);
+        Assert.True(game.Host.StepUntil(() => game.Manager.coinsCount == 11, 3), "the first coin arrived");
+        Assert.Equal(10, Medals.Get(game.Host.Store));
+
+        // A coin picked far from the counter is still on its way when the death sequence writes the medals: it is lost.
+        var counter = game.Host.ScreenPointOf(game.Host.Get("Canvas/GameScreen/CoinsInfo"));
+        var far = withCoins.Skip(1).MaxBy(p => Vector2.Distance(Screen(p.Coin!.Position), counter))!;
+        Assert.True(Vector2.Distance(Screen(far.Coin!.Position), counter) > BackflipGameManager.CoinSpeed * 30);
+        game.DropOnto(far);
+        game.Fall();
+        game.Host.StepSeconds(1.5f);
+        Assert.Equal(11, Medals.Get(game.Host.Store));
+    }
+
+    private static Vector2 Screen(Vector3 world)
+    {
+        var s = Camera.Main!.WorldToScreen(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    [Fact]
+    public void A_restart_during_the_death_delay_leaves_the_new_run_alive()
+    {
+        using var game = new BackflipGame();
+        game.Settle();
+        game.Fall();
+        game.Host.StepSeconds(0.4f);
+        Assert.True(game.Manager.gameOver);
+        game.Host.Tap(game.Host.Get("Canvas/GameOverPanel/Restart"));
+        game.Host.StepSeconds(1.5f);
+
+        Assert.False(game.Manager.gameOver);
+        Assert.True(game.Player.Object.ActiveSelf);
+        Assert.True(game.Player.grounded);
+        Assert.False(game.Host.Find("Canvas/GameOverPanel") != null);
+    }
+
+    [Fact]
+    public void Leaving_for_the_map_from_the_pause_panel_does_not_freeze_the_map()
+    {
+        using var game = new BackflipGame();
+        game.Settle();
+        game.Host.Tap(game.Host.Get("Canvas/GameScreen/Pause"));
+        Assert.Equal(0, game.Host.Engine.Time.TimeScale);
+        game.Host.PressKey(Key.Escape);
+        Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Map, 2));
+        Assert.Equal(1, game.Host.Engine.Time.TimeScale);
+        Assert.Equal(new Vector2(0, -30), game.Host.Engine.Physics.Gravity);
+    }
+
+    [Fact]
+    public void Crossing_two_difficulty_rows_at_once_leaves_the_higher_one_until_a_restart()
+    {
+        using var game = new BackflipGame();
+        game.Settle();
+        var rows = game.Manager.levelSettings.difficulties;
+        game.Manager.scoreSettings.scorePerJump = rows[2].scoreAmount;
+        game.DropOnto(game.Platforms()[0]);
+        game.Manager.scoreSettings.scorePerJump = 1;
+        game.Host.Step();
+
+        AssertSpeeds(game, rows[2]);
+        game.Fall();
+        game.Host.StepSeconds(1);
+        game.Host.Tap(game.Host.Get("Canvas/GameOverPanel/Restart"));
+        Assert.False(game.Manager.gameOver, $"score {game.Manager.score} reached {string.Join(",", rows.Select(r => r.reached))}");
+        AssertSpeeds(game, rows[0]);
+    }
+
+    private static void AssertSpeeds(BackflipGame game, Difficulty row)
+    {
+        Assert.Equal(row.scoreTextColor, game.Manager.scoreSettings.ScoreInfo!.Color);
+        foreach (var p in game.Platforms())
+        {
+            var orbit = p.moveType == MoveType.AroundPivot;
+            Assert.Equal(orbit ? row.pivotPlatformSpeed : row.movePlatformSpeed, MathF.Abs(p.moveSpeed));
+            Assert.Equal(orbit ? 0 : row.movePlatformStopTime, p.stopTime);
+        }
+    }
+}

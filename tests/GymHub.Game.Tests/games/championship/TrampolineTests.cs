@@ -1,0 +1,136 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Headless;
+using GymHub.Engine.Physics;
+using GymHub.Engine.UI;
+using GymHub.Game.Championship;
+using GymHub.Game.Championship.Trampoline;
+using GymHub.Game.Hub;
+
+namespace GymHub.Game.Tests.Championship;
+
+public class TrampolineTests
+{
+    private static readonly Vector2 LeftSide = TrampolinePlayer.LeftSide;
+    private static readonly Vector2 RightSide = TrampolinePlayer.RightSide;
+
+    private static HeadlessHost Host(int medals = 10, int record = 0)
+    {
+        var list = new BuildList()
+            .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
+            .Add(SceneNames.ChampionshipMenu, s => s.Create("Menu"))
+            .Add(SceneNames.TrainingMenu, s => s.Create("Menu"));
+        return new HeadlessHost(list, setup: e =>
+        {
+            Medals.Set(e.Store, medals);
+            if (record > 0) e.Store.SetInt(PlayerControl.RecordKey, record);
+        });
+    }
+
+    private static string TextOf(UIText? t) => t!.Text;
+
+    [Fact]
+    public void Upright_landings_after_one_and_two_flips_bank_three_and_the_crash_pays_them()
+    {
+        using var host = Host(medals: 10);
+        var player = new TrampolinePlayer(host);
+        player.Start();
+
+        player.Flip(1, LeftSide);
+        Assert.Equal(1, player.Control.totalScore);
+        player.Flip(2, RightSide);
+        var control = player.Control;
+        Assert.True(player.Playing);
+        Assert.Equal(3, control.totalScore);
+        Assert.Equal(("1", "2"), (TextOf(control.txtBackFlips), TextOf(control.txtFrontFlips)));
+        Assert.Equal(3, host.Sounds.Count(s => s.Clip == ChampionshipSounds.Folder + ChampionshipSounds.Score));
+
+        player.Crash();
+        Assert.Equal(TrampolineGameState.End, control.TrampolineGameState);
+        Assert.True(control.endUI!.ActiveSelf);
+        Assert.False(control.gameUI!.ActiveSelf);
+        Assert.Equal(13, Medals.Get(host.Store));
+        Assert.Equal(("3", "3", "13"), (TextOf(control.endScoreText), TextOf(control.highScoreText), TextOf(control.starText)));
+        Assert.Contains("\"m_TOTAL_MEDALSS\"", File.ReadAllText(host.Engine.Paths.StoreFile));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void A_crash_on_two_colliders_at_once_pays_the_medals_once()
+    {
+        using var host = Host(medals: 10);
+        // A second bed under the first: every landing touches both in the same step.
+        var bed = host.Get("Arena/Bed");
+        host.Scene!.Create("SecondBed", bed.Transform.Position).Add<BoxCollider2D>(c =>
+        {
+            c.Size = new Vector2(3.8f, 0.2f);
+            c.Offset = new Vector2(0, -0.1f);
+        });
+        var player = new TrampolinePlayer(host);
+        player.Start();
+        player.Flip(1, LeftSide);
+        Assert.Equal(1, player.Control.totalScore);
+
+        player.Crash();
+        host.Step(5);
+        Assert.Equal(11, Medals.Get(host.Store));
+        Assert.Equal(1, host.Sounds.Count(s => s.Clip == ChampionshipSounds.Folder + ChampionshipSounds.Crash));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 5)]
+    public void The_record_keeps_the_best_and_a_tap_plays_again(int stored, int expected)
+    {
+        using var host = Host(record: stored);
+        var player = new TrampolinePlayer(host);
+        player.Start();
+        player.Flip(1, LeftSide);
+        player.Crash();
+        Assert.Equal(expected, host.Store.GetInt(PlayerControl.RecordKey));
+        Assert.Equal(expected.ToString(), TextOf(player.Control.highScoreText));
+
+        // A press on the open floor, not on the panel's buttons, is a new game.
+        host.Tap(new Vector2(640, 700));
+        Assert.True(player.Playing);
+        Assert.False(player.Control.endUI!.ActiveSelf);
+        Assert.Equal(("0", "0"), (TextOf(player.Control.txtBackFlips), TextOf(player.Control.txtFrontFlips)));
+    }
+
+    [Theory]
+    [InlineData(null, SceneNames.ChampionshipMenu)]
+    [InlineData(SceneNames.ChampionshipMenu, SceneNames.ChampionshipMenu)]
+    [InlineData(SceneNames.TrainingMenu, SceneNames.TrainingMenu)]
+    public void Home_in_the_pause_menu_goes_back_along_the_return_path(string? launched, string expected)
+    {
+        using var host = Host();
+        host.Scene!.Create("Return").Add<SuperScene>(s => s.superScene = launched);
+        var player = new TrampolinePlayer(host);
+        player.Start();
+
+        host.Tap(host.Get("Canvas/Game/Pause"));
+        Assert.Equal(0, host.Engine.Time.TimeScale);
+        host.Tap(host.Get("Canvas/PauseMenu/Card/Home"));
+        Assert.Equal(expected, host.SceneName);
+        Assert.Equal(1, host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_end_panel_restarts_the_event_or_quits_to_the_championship()
+    {
+        using var host = Host();
+        var player = new TrampolinePlayer(host);
+        player.Start();
+        player.Crash();
+        var first = player.Control;
+        host.Tap(host.Get("Canvas/End/Card/Restart"));
+        Assert.Equal(SceneNames.Trampoline, host.SceneName);
+        Assert.NotSame(first, player.Control);
+        Assert.Equal(TrampolineGameState.Menu, player.Control.TrampolineGameState);
+
+        player.Start();
+        player.Crash();
+        host.Tap(host.Get("Canvas/End/Card/Quit"));
+        Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);
+    }
+}

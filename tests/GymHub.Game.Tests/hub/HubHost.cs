@@ -1,0 +1,56 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Headless;
+using GymHub.Engine.Platform;
+using GymHub.Game.Hub;
+
+namespace GymHub.Game.Tests.Hub;
+
+/// <summary>Runs the real game (or the hub with a chosen set of scenes) and plays it as a player would.</summary>
+internal static class HubHost
+{
+    /// <summary>Boots, lands on the map and waits for its places to pop in.</summary>
+    public static HeadlessHost OnMap(BuildList? scenes = null, Action<GameEngine>? setup = null)
+    {
+        var host = new HeadlessHost(scenes ?? GameScenes.BuildList(), setup: e =>
+        {
+            GameScenes.Install(e);
+            setup?.Invoke(e);
+        });
+        host.StepSeconds(1.2f);
+        Assert.Equal(SceneNames.Map, host.SceneName);
+        return host;
+    }
+
+    /// <summary>The hub's own scenes only: boot, map and the two mode menus.</summary>
+    public static BuildList HubScenes() => new BuildList()
+        .Add(SceneNames.Boot, BootSceneBuilder.Build)
+        .Add(SceneNames.Map, MapSceneBuilder.Build)
+        .Add(SceneNames.TrainingMenu, ModeMenuSceneBuilder.BuildTraining)
+        .Add(SceneNames.ChampionshipMenu, ModeMenuSceneBuilder.BuildChampionship);
+
+    /// <summary>Adds an empty scene for each name the list does not have yet.</summary>
+    public static BuildList WithStubs(this BuildList list, params string[] names)
+    {
+        foreach (var name in names)
+            if (list.IndexOf(name) < 0) list.Add(name, s => s.Create("stub"));
+        return list;
+    }
+
+    public static IReadOnlyList<string> Events(this HeadlessHost host) => AnalyticsService.Of(host.Engine).Events;
+
+    public static MainMenuControl Map(this HeadlessHost host) => host.FindComponent<MainMenuControl>()!;
+
+    /// <summary>Drags the map until the place shows, then taps it.</summary>
+    public static void TapPlace(this HeadlessHost host, int number)
+    {
+        var place = host.Get("Place " + number);
+        var at = host.ScreenPointOf(place);
+        if (at.X > host.Platform.Raw.ScreenWidth - 100)
+        {
+            host.Drag(new Vector2(900, 30), new Vector2(900 - (at.X - 640), 30), frames: 20);
+            host.StepSeconds(1);
+        }
+        host.Tap(place);
+    }
+}
