@@ -52,16 +52,21 @@ public sealed class AdSdk : EngineSystem
 
     internal void Post(Action notice) => _notices.Add(notice);
 
+    // Kept apart so that the notice's closure is made only when it is posted, not on every frame.
+    private void PostInitialised(bool ok)
+    {
+        var error = ok ? null : new AdError("initialisation refused");
+        Post(() => Initialised?.Invoke(ok, error));
+    }
+
     protected internal override void AfterInput()
     {
         var now = Now;
         if (_initialiseDue >= 0 && now + 1e-6 >= _initialiseDue)
         {
             _initialiseDue = -1;
-            var ok = !InitialisationFails;
-            IsInitialised = ok;
-            var error = ok ? null : new AdError("initialisation refused");
-            Post(() => Initialised?.Invoke(ok, error));
+            IsInitialised = !InitialisationFails;
+            PostInitialised(IsInitialised);
         }
         Interstitial.Tick(now);
         Rewarded.Tick(now);
