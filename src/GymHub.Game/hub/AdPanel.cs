@@ -1,5 +1,6 @@
 using GymHub.Engine;
 using GymHub.Engine.Platform;
+using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 
 namespace GymHub.Game.Hub;
@@ -13,19 +14,20 @@ public sealed class AdPanel : Component
     /// <summary>The player may close after this many unscaled seconds, so that a stray tap does not dismiss it.</summary>
     public const float CloseAfter = 1f;
 
-    private static readonly (string Title, string Line)[] Houses =
+    private static readonly (string Title, string Line, Func<Sprite> Picture)[] Houses =
     [
-        ("Trampoline", "Count your flips and stick the landing!"),
-        ("Uneven Bars", "Swing, release and catch in one flowing routine."),
-        ("Golf", "One tap, one shot: how far can you play?"),
-        ("Cooking", "Burgers, cakes, fries and juice, your way."),
-        ("Backflip", "Jump from platform to platform with a flip."),
+        ("Trampoline", "Count your flips and stick the landing!", () => EventArt.Picture(EventArt.Event.Trampoline)),
+        ("Uneven Bars", "Swing, release and catch in one flowing routine.", () => EventArt.Picture(EventArt.Event.UnevenBars)),
+        ("Golf", "One tap, one shot: how far can you play?", () => MapArt.Place(8)),
+        ("Cooking", "Burgers, cakes, fries and juice, your way.", () => MapArt.Place(7)),
+        ("Backflip", "Jump from platform to platform with a flip.", () => EventArt.Picture(EventArt.Event.Backflip)),
     ];
 
     public SceneObject? panel;
     public UIText? title;
     public UIText? line;
     public UIText? kind;
+    public UIImage? picture;
     public Button? closeButton;
 
     private AdSdk? _sdk;
@@ -56,9 +58,10 @@ public sealed class AdPanel : Component
     private void Show(AdSlot slot, string label)
     {
         _showing = slot;
-        var (t, l) = Houses[_house++ % Houses.Length];
+        var (t, l, p) = Houses[_house++ % Houses.Length];
         if (title != null) title.Text = t;
         if (line != null) line.Text = l;
+        if (picture != null) picture.Sprite = p();
         if (kind != null) kind.Text = label;
         if (closeButton != null) closeButton.Interactable = false;
         panel?.SetActive(true);

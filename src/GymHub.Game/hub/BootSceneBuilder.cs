@@ -34,12 +34,15 @@ public static class BootSceneBuilder
         panel.Add<Canvas>().SortOrder = 100;
         panel.Add<UIRect>().Stretch();
         UiKit.Image(panel, "Backdrop", null, Palette.PanelDark).Fill();
-        var card = UiKit.Panel(panel, "Card", Palette.Secondary).At(UiKit.Center, new Vector2(820, 480));
+        var card = UiKit.Panel(panel, "Card", Palette.Secondary).At(UiKit.Center, new Vector2(820, 560));
         var kind = UiKit.Label(card.Object, "Kind", "Advertisement", Fonts.Small, Palette.TextLight, TextAlign.TopLeft)
             .At(new Vector2(0, 1), new Vector2(300, 40), new Vector2(30, -24));
-        var title = UiKit.Label(card.Object, "Title", "", Fonts.Title, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(700, 90), new Vector2(0, -90));
-        var line = UiKit.Label(card.Object, "Line", "", Fonts.Body + 4, Palette.TextLight).At(UiKit.Center, new Vector2(680, 90), new Vector2(0, -10));
-        UiKit.Label(card.Object, "Where", "Play it now on the GymHub map!", Fonts.Body, Palette.Gold).At(new Vector2(0.5f, 0), new Vector2(680, 50), new Vector2(0, 60));
+        var title = UiKit.Label(card.Object, "Title", "", Fonts.Title, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(700, 90), new Vector2(0, -60));
+        var stage = UiKit.Panel(card.Object, "Stage", Palette.Lighter(Palette.Secondary, 0.7f)).At(UiKit.Center, new Vector2(300, 210), new Vector2(0, 20));
+        var picture = UiKit.Image(stage.Object, "Picture", null).Fill(new Vector2(14));
+        picture.PreserveAspect = true;
+        var line = UiKit.Label(card.Object, "Line", "", Fonts.Body + 4, Palette.TextLight).At(new Vector2(0.5f, 0), new Vector2(700, 60), new Vector2(0, 100));
+        UiKit.Label(card.Object, "Where", "Play it now on the GymHub map!", Fonts.Body, Palette.Gold).At(new Vector2(0.5f, 0), new Vector2(680, 50), new Vector2(0, 40));
         var close = UiKit.IconButton(card.Object, "Close", Icon.Close, Palette.Danger).At(new Vector2(1, 1), new Vector2(84, 84), new Vector2(24, 24));
 
         holder.Add<AdPanel>(p =>
@@ -48,6 +51,7 @@ public static class BootSceneBuilder
             p.title = title;
             p.line = line;
             p.kind = kind;
+            p.picture = picture;
             p.closeButton = close;
         });
     }

@@ -50,8 +50,14 @@ public sealed class MainMenuControl : Component
     public bool playerMoving;
     public bool loading;
 
+    /// <summary>Scene content: the scrolled picture that holds the path, the places and the marker.</summary>
+    public UIRect? mapContent;
+
     /// <summary>Scene content: a note that tells the player a destination is not open yet.</summary>
     public ComingSoonNote? comingSoon;
+
+    // The map's window is the screen at the canvas's reference width.
+    private const float ViewWidth = 1280;
 
     private Tween? _fade;
     private bool _splineStale;
@@ -64,7 +70,22 @@ public sealed class MainMenuControl : Component
         FadeLoading(0, 0.05f);
         RebuildSpline();
         CheckMedalUnlock();
-        Invoke(() => AdsControl.Instance?.ShowInterstitial(), 1.5f);
+        PlaceMarkerAtLastVisit();
+    }
+
+    // Back from a place, the marker waits where the player left the map, and the map shows it.
+    private void PlaceMarkerAtLastVisit()
+    {
+        var last = Array.FindIndex(Destinations, d => d.Scene != null && d.Scene == SuperScene.Current?.superScene);
+        if (last < 0 || last >= buttons.Length || playerIcon == null) return;
+        if (mapContent != null)
+        {
+            var travel = Math.Max(0, mapContent.SizeDelta.X - ViewWidth);
+            var x = Math.Clamp(buttons[last].LocalPosition.X - ViewWidth / 2, 0, travel);
+            mapContent.AnchoredPosition = new Vector2(-x, mapContent.AnchoredPosition.Y);
+            RebuildSpline();
+        }
+        playerIcon.Position = splinePath!.PointAt(splinePath.RatioOfNearest(buttons[last].Position));
     }
 
     // ---- the path and the destinations ----------------------------------------------

@@ -48,6 +48,7 @@ public static class MapSceneBuilder
         rect.Pivot = new Vector2(0, 0.5f);
         rect.SizeDelta = new Vector2(MapLayout.Width, MapLayout.Height);
         scroll.Content = rect;
+        control.mapContent = rect;
         scroll.OnValueChanged.Add(v => control.MapMoved(v.X, v.Y));
 
         var landscape = UiKit.Image(content, "Landscape", MapArt.Landscape).Fill();
@@ -114,14 +115,20 @@ public static class MapSceneBuilder
         title.RaycastTarget = false;
         UiKit.Label(title.Object, "Text", "GymHub", Fonts.Heading, Palette.TextLight).Fill(new Vector2(10, 6));
 
-        UiKit.IconButton(canvas, "Unlock Button", Icon.Lock, Palette.Accent, control.ShowUnlock)
-            .At(new Vector2(1, 1), new Vector2(84, 84), new Vector2(-126, -18));
-        UiKit.IconButton(canvas, "Video Button", Icon.Play, Palette.Success, control.WatchLater)
-            .At(new Vector2(1, 1), new Vector2(84, 84), new Vector2(-24, -18));
+        HudButton(canvas, "Unlock Button", "Unlock", Icon.Lock, Palette.Accent, control.ShowUnlock, -126);
+        HudButton(canvas, "Video Button", "Video", Icon.Play, Palette.Success, control.WatchLater, -24);
 
         var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark.WithAlpha(0.75f)).At(new Vector2(1, 0), new Vector2(330, 52), new Vector2(-24, 22));
         hint.RaycastTarget = false;
         UiKit.Label(hint.Object, "Text", "Drag the map to explore", Fonts.Small, Palette.TextLight).Fill(new Vector2(10, 4));
+    }
+
+    private static void HudButton(SceneObject canvas, string name, string caption, Icon icon, Color face, Action onClick, float x)
+    {
+        var button = UiKit.IconButton(canvas, name, icon, face, onClick).At(new Vector2(1, 1), new Vector2(84, 84), new Vector2(x, -14));
+        var tag = UiKit.Panel(button.Object, "Caption", Palette.PanelDark).At(new Vector2(0.5f, 0), new Vector2(96, 30), new Vector2(0, -22));
+        tag.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0.5f);
+        UiKit.Label(tag.Object, "Text", caption, Fonts.Small - 4, Palette.TextLight).Fill(new Vector2(4, 2));
     }
 
     private static void BuildUnlockDialog(SceneObject canvas, MainMenuControl control)

@@ -174,4 +174,20 @@ public class MapTests
         map.TapButton(6);
         Assert.True(Vector3.Distance(map.playerIcon!.Position, map.buttons[5].Position) < 5);
     }
+
+    [Fact]
+    public void Back_from_a_far_place_the_map_shows_the_marker_there()
+    {
+        using var host = HubHost.OnMap(HubHost.HubScenes().WithStubs(SceneNames.GolfMain));
+        host.TapPlace(8);
+        host.StepSeconds(1.3f);
+        Assert.Equal(SceneNames.GolfMain, host.SceneName);
+
+        host.Engine.Scenes.Load(SceneNames.Map);
+        host.StepSeconds(1);
+        var map = host.Map();
+        Assert.True(Vector3.Distance(map.playerIcon!.Position, map.buttons[7].Position) < 5);
+        var seen = host.ScreenPointOf(host.Get("Place 8"));
+        Assert.InRange(seen.X, 0, host.Platform.Raw.ScreenWidth);
+    }
 }

@@ -108,6 +108,8 @@ public class RoutingTests
             host.Tap(host.Get("Menu Canvas/Map Button"));
             host.StepSeconds(1.2f);
             Assert.Equal(SceneNames.Map, host.SceneName);
+            var map = host.Map();
+            Assert.True(Vector3.Distance(map.playerIcon!.Position, map.buttons[place - 1].Position) < 5);
         }
         Assert.Empty(host.Errors);
     }

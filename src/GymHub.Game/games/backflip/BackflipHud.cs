@@ -29,11 +29,12 @@ public static class BackflipHud
         var coins = CoinCounter(hud);
         LevelBar(hud);
 
+        var panel = GameOverPanel(root, out var over);
+
+        // Over the game-over panel, since the game may be paused while the panel is up.
         var pause = PausePanel(root, hud);
         // Kept inside the top tenth of the screen, where a press never starts an aim.
         UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(new Vector2(0, 1), new Vector2(60, 60), new Vector2(16, -6));
-
-        var panel = GameOverPanel(root, out var over);
 
         var flash = FullScreen(root, "DeathFlash", Color.White);
         var band = FullScreen(root, Transition.ObjectName, Palette.PanelDark);
@@ -133,8 +134,8 @@ public static class BackflipHud
         var newBest = UiKit.Label(o, "NewBest", "NEW BEST!", Fonts.Heading, Palette.Primary).At(new Vector2(0.5f, 0.38f), new Vector2(420, 56));
         newBest.Object.SetActive(false);
 
-        var restart = UiKit.TextButton(o, "Restart", "RETRY", UiSprites.PrimaryButton).At(new Vector2(0.28f, 0.16f), new Vector2(220, 84));
-        var menu = UiKit.TextButton(o, "Menu", "MAP", UiSprites.SecondaryButton).At(new Vector2(0.72f, 0.16f), new Vector2(220, 84));
+        var restart = UiKit.TextButton(o, "Restart", "RETRY", UiSprites.PrimaryButton).At(new Vector2(0.2f, 0.14f), new Vector2(200, 84));
+        var menu = UiKit.TextButton(o, "Menu", "MAP", UiSprites.SecondaryButton).At(new Vector2(0.8f, 0.14f), new Vector2(200, 84));
         o.SetActive(false);
 
         settings = new GameOverSettings

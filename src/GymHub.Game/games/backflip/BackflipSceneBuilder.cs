@@ -43,7 +43,7 @@ public static class BackflipSceneBuilder
             Platforms = PlatformKinds(),
             difficulties = DifficultyTable(),
         };
-        manager.playerSettings = new BackFlipPlayerSettings { spawnPosition = spawn.Transform, playerTemplates = [] };
+        manager.playerSettings = new BackFlipPlayerSettings { spawnPosition = spawn.Transform };
 
         var kitSfx = scene.Create("SFX").Add<PlaySFX>();
         kitSfx.audioClips = KitSounds.Effects(engine);

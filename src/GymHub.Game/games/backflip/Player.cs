@@ -104,13 +104,11 @@ public sealed class Player : Component
         ShowPose(idle);
         var h = Input.ScreenHeight;
         var pointer = Input.PointerPosition;
-        if (Input.GetPointerDown(0))
+        // The top and bottom tenth hold the interface; presses there never start an aim.
+        if (Input.GetPointerDown(0) && pointer.Y < h * 0.9f && !PauseOpen && pointer.Y > h * 0.1f)
         {
-            if (pointer.Y < h * 0.9f && !PauseOpen && pointer.Y > h * 0.1f)
-            {
-                StartPos = new Vector3(pointer.X / Input.ScreenWidth, pointer.Y / h, 0);
-                prepare = true;
-            }
+            StartPos = new Vector3(pointer.X / Input.ScreenWidth, pointer.Y / h, 0);
+            prepare = true;
             return;
         }
         if (Input.GetPointerUp(0) && prepare)

@@ -35,7 +35,7 @@ public sealed class PlayerCamera : Component
     protected override void OnStep()
     {
         if (Player == null || !Player.Object.ActiveInHierarchy) return;
-        if (Player.Position.X < deadPoint.X || _player is not { grounded: true }) return;
+        if (Player.Position.X < deadPoint.X || _player?.IsGrounded() != true) return;
         var p = Transform.Position;
         followPos = new Vector3(Player.Position.X + xOffset, p.Y, p.Z);
         Transform.Position = Vector3.Lerp(p, followPos, Math.Clamp(followSpeed * Time.DeltaTime, 0, 1));

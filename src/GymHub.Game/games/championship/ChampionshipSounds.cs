@@ -18,7 +18,6 @@ public static class ChampionshipSounds
     public const string Trick = "Trick";
     public const string Land = "Land";
     public const string Fall = "Fall";
-    public const string Countdown = "Countdown";
     public const string Gameplay = "Gameplay";
     public const string Gameover = "Gameover";
     public const string Click = "Click";
@@ -42,7 +41,6 @@ public static class ChampionshipSounds
         Trick => Sweep(500, 1300, 0.22f, 0.4f),
         Land => Notes(0.1f, 0.4f, 659.25f, 783.99f, 1046.5f, 1318.5f),
         Fall => Mix(Noise(0.3f, 0.45f, 11), Sweep(300, 90, 0.5f, 0.4f)),
-        Countdown => Bell(1046.5f, 0.25f, 0.35f),
         Click => Sweep(900, 1200, 0.05f, 0.3f),
         Gameplay => SoundSynth.Loop(0.18f, 0.22f,
             [392, 523.25f, 659.25f, 523.25f, 440, 587.33f, 698.46f, 587.33f, 349.23f, 440, 523.25f, 440, 392, 493.88f, 587.33f, 783.99f],

@@ -25,10 +25,7 @@ public sealed class AlphaTo : TweenComponent
     protected override void OnEnable()
     {
         cGroup = Get<GroupAlpha>();
-        if (!playOnEnable) return;
-        ResetToBeginning();
-        RecordClock();
-        StartRoutine(Fade());
+        if (playOnEnable) Play();
     }
 
     public void Play()

@@ -22,10 +22,7 @@ public sealed class FadeTo : TweenComponent
     protected override void OnEnable()
     {
         image = Get<UIImage>();
-        if (!playOnEnable) return;
-        ResetToBeginning();
-        RecordClock();
-        StartRoutine(Fade());
+        if (playOnEnable) Restart();
     }
 
     /// <summary>Switches on and shows the object, then plays from the start. With <see cref="playOnEnable"/> the
@@ -37,6 +34,13 @@ public sealed class FadeTo : TweenComponent
         ResetToBeginning();
         RecordClock();
         Object.SetActive(true);
+        StartRoutine(Fade());
+    }
+
+    private void Restart()
+    {
+        ResetToBeginning();
+        RecordClock();
         StartRoutine(Fade());
     }
 

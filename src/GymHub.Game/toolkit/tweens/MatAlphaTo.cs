@@ -22,10 +22,7 @@ public sealed class MatAlphaTo : TweenComponent
 
     protected override void OnEnable()
     {
-        if (!playOnEnable) return;
-        ResetToBeginning();
-        RecordClock();
-        StartRoutine(Fade());
+        if (playOnEnable) Play();
     }
 
     public void Play()

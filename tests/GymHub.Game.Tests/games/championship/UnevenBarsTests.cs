@@ -43,6 +43,10 @@ public class UnevenBarsTests
         Assert.Equal("00:30", r.Round.timerText!.Text);
         host.StepSeconds(2);
         Assert.Equal("00:28", r.Round.timerText.Text);
+
+        // With the debug switch on, the arrow keys swipe too.
+        host.PressKey(Key.Left);
+        Assert.Equal("Move_L", r.State);
         Assert.Empty(host.Errors);
     }
 

@@ -16,7 +16,7 @@ namespace GymHub.Game.Championship.Trampoline;
 /// </summary>
 public static class TrampolineSceneBuilder
 {
-    public const float CameraSize = 5f;
+    public const float CameraSize = 4.6f;
 
     /// <summary>The hall behind, fixed in the world so that the camera can rise with her high jumps.</summary>
     public static readonly Vector2 HallSize = new(32, 2 * CameraSize);
@@ -178,14 +178,14 @@ public static class TrampolineSceneBuilder
         Text(game, "FrontSide", BottomRight, new Vector2(300, 50), new Vector2(-20, 16), "FRONT FLIP >", Fonts.Body, Palette.TextLight, TextAlign.Right);
 
         var end = Stretched(canvas, "End");
-        var card = Card(end, "Card", Centre, new Vector2(560, 400), new Vector2(0, 70), blocks: false);
-        Text(card.Object, "Title", Top, new Vector2(520, 70), new Vector2(0, -20), "CRASH!", Fonts.Title, Palette.Danger);
+        var card = Card(end, "Card", Top, new Vector2(560, 340), new Vector2(0, -24), blocks: false);
+        Text(card.Object, "Title", Top, new Vector2(520, 64), new Vector2(0, -14), "CRASH!", Fonts.Title, Palette.Danger);
         var endScore = Row(card.Object, "Score", new Vector2(0, 62), "Flips banked", Palette.Text);
-        var best = Row(card.Object, "Best", new Vector2(0, 14), "Best", Palette.TextMuted);
-        var medals = Row(card.Object, "Medals", new Vector2(0, -34), "Medals", Palette.GoldDark);
-        Image(card.Object, "Medal", Centre, new Vector2(44), new Vector2(-232, -34), Icons.Get(Icon.Medal), blocks: false);
-        ChampionshipUi.Button(card.Object, "Restart", Bottom, new Vector2(-130, 26), "AGAIN", Palette.Primary, control.Restart, click, 230);
-        ChampionshipUi.Button(card.Object, "Quit", Bottom, new Vector2(130, 26), "QUIT", Palette.Secondary, control.Quit, click, 230);
+        var best = Row(card.Object, "Best", new Vector2(0, 20), "Best", Palette.TextMuted);
+        var medals = Row(card.Object, "Medals", new Vector2(0, -22), "Medals", Palette.GoldDark);
+        Image(card.Object, "Medal", Centre, new Vector2(40), new Vector2(-232, -22), Icons.Get(Icon.Medal), blocks: false);
+        ChampionshipUi.Button(card.Object, "Restart", Bottom, new Vector2(-130, 22), "AGAIN", Palette.Primary, control.Restart, click, 230);
+        ChampionshipUi.Button(card.Object, "Quit", Bottom, new Vector2(130, 22), "QUIT", Palette.Secondary, control.Quit, click, 230);
         Text(end, "Replay", Bottom, new Vector2(640, 44), new Vector2(0, 18), "or tap anywhere to jump again", Fonts.Body, Palette.TextLight);
         end.SetActive(false);
 

@@ -34,7 +34,6 @@ public sealed class BarChoreography
     }
 
     public BarMove this[string name] => _moves[name];
-    public IEnumerable<BarMove> All => _moves.Values;
 
     /// <summary>What the crowd is told each trick was.</summary>
     public static string TrickTitle(string clip) => clip switch

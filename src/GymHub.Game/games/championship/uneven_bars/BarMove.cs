@@ -21,8 +21,6 @@ public sealed class BarMove
     public float Length { get; }
     public bool Loop { get; }
 
-    public BarFrame First => _keys[0].Frame;
-
     public BarFrame Sample(float time)
     {
         if (time <= _keys[0].Time) return _keys[0].Frame;

@@ -22,11 +22,6 @@ public sealed class BarRig : Component
     private float _lastTime;
     private float _blendStart;
 
-    /// <summary>The move shown last, for tests and the score popups.</summary>
-    public BarMove? Move => _move;
-
-    public BarFrame Current => _current;
-
     /// <summary>Shows the move at a clip time; called by the animator's clips every frame they play.</summary>
     public void Show(BarMove move, float time)
     {

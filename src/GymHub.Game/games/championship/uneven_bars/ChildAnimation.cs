@@ -9,11 +9,18 @@ internal static class ChildAnimation
     /// <summary>Plays the first child animation whose name contains the word; one already playing runs on.</summary>
     public static void Play(SceneObject parent, string word)
     {
-        foreach (var player in parent.GetAllInChildren<ClipPlayer>())
+        if (Find(parent.Transform, word) is { } player && !player.IsPlaying()) player.Play(player.Name);
+    }
+
+    // Walks the children by hand: the clock asks every frame of its last ten seconds.
+    private static ClipPlayer? Find(Transform t, string word)
+    {
+        for (var i = 0; i < t.ChildCount; i++)
         {
-            if (!player.Name.Contains(word, StringComparison.Ordinal)) continue;
-            if (!player.IsPlaying()) player.Play(player.Name);
-            return;
+            var child = t.GetChild(i);
+            if (child.Object.Name.Contains(word, StringComparison.Ordinal) && child.Object.Get<ClipPlayer>() is { } p) return p;
+            if (Find(child, word) is { } deeper) return deeper;
         }
+        return null;
     }
 }

@@ -48,6 +48,8 @@ public sealed class RoundManager : Component
     public float gameTime = 30;
     public bool isPaused;
 
+    private int _shownKey = int.MinValue;
+
     public static RoundManager? Instance => _instance is { IsDestroyed: false } r ? r : null;
 
     private static Gymnast? TheGymnast => Gymnast.Instance;
@@ -102,6 +104,10 @@ public sealed class RoundManager : Component
     private void ShowClock()
     {
         if (timerText == null) return;
+        // Built only when the whole seconds shown, or the leading zero, change.
+        var key = (int)MathF.Round(gameTime, MidpointRounding.AwayFromZero) * 2 + (gameTime <= 9.5f ? 1 : 0);
+        if (key == _shownKey) return;
+        _shownKey = key;
         var seconds = (gameTime <= 9.5f ? "0" : "") + gameTime.ToString("F0", CultureInfo.InvariantCulture);
         timerText.Text = string.Format(CultureInfo.InvariantCulture, "00:{0}", seconds);
     }

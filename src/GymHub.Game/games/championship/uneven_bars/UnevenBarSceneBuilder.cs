@@ -30,7 +30,7 @@ public static class UnevenBarSceneBuilder
         var cameraObject = scene.Create("Main Camera", new Vector3(0.9f, FloorCameraY, -10));
         cameraObject.Tag = Camera.MainTag;
         var camera = cameraObject.Add<Camera>(c => c.Size = CameraSize);
-        var rig = cameraObject.Add<CameraRig>(r => r.height = FloorCameraY);
+        cameraObject.Add<CameraRig>(r => r.height = FloorCameraY);
         var cameraAnimator = cameraObject.Add<Animator>(a => a.Controller = BarAnimators.Camera());
 
         var arena = scene.Create("Arena");
@@ -121,17 +121,18 @@ public static class UnevenBarSceneBuilder
         game.Add<TrickLabels>(t => t.labels = trickLabels);
 
         var tutorial = Stretched(game, "Tutorial");
-        var arrowUp = SwipeHint(tutorial, "TutorialArrow", new Vector2(-250, 40), Icon.ArrowUp, vertical: true, follow: false);
-        var stage1 = Hint(tutorial, "TutorialStage1", new Vector2(0, 130), "Swipe UP to jump onto the high bar");
-        var stage2 = Hint(tutorial, "TutorialStage2", new Vector2(0, 130), "Tap PUMP again and again to swing faster.\nThe gauge shows your speed.");
-        var stage2Pointer = Pointer(tutorial, "TutorialStage2Pointer", BottomLeft, new Vector2(100, 200));
-        var stage3 = Hint(tutorial, "TutorialStage3", new Vector2(0, 130), "Swipe LEFT to fly to the low bar,\nswipe RIGHT to go back up.");
-        SwipeHint(stage3.Transform.GetChild(0).Object, "SwipeHint", new Vector2(0, -120), Icon.ArrowLeft, vertical: false, follow: true);
-        var stage4 = Hint(tutorial, "TutorialStage4", new Vector2(0, 130), "Tap a TRICK! Faster swings score more.\nThen swipe RIGHT from the low bar to finish.");
-        var arrowDismount = SwipeHint(tutorial, "TutorialArrowDismount", new Vector2(160, 40), Icon.ArrowUp, vertical: true, follow: false);
-        var stage5 = Hint(tutorial, "TutorialStage5", new Vector2(0, 130), "Swipe UP to dismount!");
-        var stage6 = Hint(tutorial, "TutorialStage6", new Vector2(0, 130), "Press and HOLD LAND to stick the landing!");
-        var stage6Pointer = Pointer(tutorial, "TutorialStage6Pointer", BottomRight, new Vector2(-100, 200));
+        // Arrows sit by the gymnast: beside her on the mat for the mount, beside the high bar for the dismount.
+        var arrowUp = SwipeHint(tutorial, "TutorialArrow", Centre, new Vector2(260, 20), Icon.ArrowUp, vertical: true, follow: false);
+        var stage1 = Hint(tutorial, "TutorialStage1", "Swipe UP to jump onto the high bar");
+        var stage2 = Hint(tutorial, "TutorialStage2", "Tap PUMP again and again to swing faster.\nThe gauge shows your speed.");
+        var stage2Pointer = Pointer(tutorial, "TutorialStage2Pointer", BottomLeft, new Vector2(190, 185));
+        var stage3 = Hint(tutorial, "TutorialStage3", "Swipe LEFT to fly to the low bar,\nswipe RIGHT to go back up.");
+        SwipeHint(stage3, "SwipeHint", Centre, new Vector2(320, -200), Icon.ArrowLeft, vertical: false, follow: true);
+        var stage4 = Hint(tutorial, "TutorialStage4", "Tap a TRICK! Faster swings score more.\nThen swipe RIGHT from the low bar to finish.");
+        var arrowDismount = SwipeHint(tutorial, "TutorialArrowDismount", Centre, new Vector2(200, 120), Icon.ArrowUp, vertical: true, follow: false);
+        var stage5 = Hint(tutorial, "TutorialStage5", "Swipe UP to dismount!");
+        var stage6 = Hint(tutorial, "TutorialStage6", "Press and HOLD LAND to stick the landing!");
+        var stage6Pointer = Pointer(tutorial, "TutorialStage6Pointer", BottomRight, new Vector2(-54, 185));
         foreach (var t in tutorial.Transform.Children.ToArray()) t.Object.SetActive(false);
 
         var pause = PausePanel(canvas, "PauseGroup", _ => round.TapPause(), pauseOptions, click);
@@ -175,7 +176,6 @@ public static class UnevenBarSceneBuilder
         round.tutorialStage5 = stage5;
         round.tutorialStage6 = stage6;
         round.tutorialStage6Pointer = stage6Pointer;
-        _ = rig;
     }
 
     /// <summary>Camera height that puts the painted floor line of the hall on the world's floor.</summary>
@@ -215,28 +215,32 @@ public static class UnevenBarSceneBuilder
         });
     }
 
-    /// <summary>A ring behind an element that pulses while its "ScaleAnimation" plays; unseen until then.</summary>
+    /// <summary>A ring behind an element that pulses while its "ScaleAnimation" plays; shrunk to nothing until then.</summary>
     private static void Pulse(SceneObject parent, Vector2 size, Color color)
     {
-        var ring = Image(parent, "ScaleAnimation", Centre, size, Vector2.Zero, UiSprites.Pill(color), color with { A = 0 }, blocks: false);
+        var ring = Image(parent, "ScaleAnimation", Centre, size, Vector2.Zero, UiSprites.Pill(color), color with { A = 0.7f }, blocks: false);
         ring.Object.Transform.SetAsFirstSibling();
+        ring.Transform.LocalScale = new Vector3(0, 0, 1);
+        var grow = Curve.Smooth((0, 1f), (0.4f, 1.14f), (0.8f, 1f));
         var clip = new AnimationClip("ScaleAnimation", 0.8f, loop: true)
-            .Curve("", TransformProperty.ScaleX, Curve.Smooth((0, 1f), (0.4f, 1.12f), (0.8f, 1f)))
-            .Curve("", TransformProperty.ScaleY, Curve.Smooth((0, 1f), (0.4f, 1.12f), (0.8f, 1f)))
-            .Color("", ColorChannel.A, Curve.Smooth((0, 0.35f), (0.4f, 0.8f), (0.8f, 0.35f)));
+            .Curve("", TransformProperty.ScaleX, grow)
+            .Curve("", TransformProperty.ScaleY, grow);
         ring.Object.Add<ClipPlayer>(p => p.Add(clip));
     }
 
-    /// <summary>A tutorial card; its first child grows it from nothing when it is shown.</summary>
-    private static SceneObject Hint(SceneObject parent, string name, Vector2 offset, string text)
+    /// <summary>A tutorial card at the top left, clear of the bars; its first child grows it from nothing when shown.</summary>
+    private static SceneObject Hint(SceneObject parent, string name, string text)
     {
-        var o = Element(parent, name, Centre, new Vector2(700, 130), offset);
+        var o = Element(parent, name, TopLeft, HintSize, HintOffset);
         var grow = Stretched(o, "Grow");
         grow.Add<SpriteAnimate>();
-        Card(grow, "Card", Centre, new Vector2(700, 130), Vector2.Zero, blocks: false);
-        Text(grow, "Text", Centre, new Vector2(660, 110), new Vector2(0, 2), text, Fonts.Body, Palette.Text);
+        Card(grow, "Card", Centre, HintSize, Vector2.Zero, blocks: false);
+        Text(grow, "Text", Centre, HintSize - new Vector2(40, 16), new Vector2(0, 2), text, Fonts.Body, Palette.Text);
         return o;
     }
+
+    private static readonly Vector2 HintSize = new(600, 116);
+    private static readonly Vector2 HintOffset = new(20, -128);
 
     /// <summary>A bouncing arrow pointing down at a button.</summary>
     private static SceneObject Pointer(SceneObject parent, string name, Vector2 anchor, Vector2 offset)
@@ -256,9 +260,9 @@ public static class UnevenBarSceneBuilder
     }
 
     /// <summary>An arrow that slides the way to swipe, over and over.</summary>
-    private static SceneObject SwipeHint(SceneObject parent, string name, Vector2 offset, Icon icon, bool vertical, bool follow)
+    private static SceneObject SwipeHint(SceneObject parent, string name, Vector2 anchor, Vector2 offset, Icon icon, bool vertical, bool follow)
     {
-        var o = Element(parent, name, Centre, new Vector2(120), offset);
+        var o = Element(parent, name, anchor, new Vector2(120), offset);
         o.Add<SwipeAnimation>(s => s.actionOnChangeDirection = follow);
         var grow = Stretched(o, "Grow");
         grow.Add<SpriteAnimate>();
@@ -266,8 +270,7 @@ public static class UnevenBarSceneBuilder
         var axis = vertical ? TransformProperty.PositionY : TransformProperty.PositionX;
         var travel = vertical ? 70f : -90f;
         var clip = new AnimationClip("SwipeAnimation", 1.1f, loop: true)
-            .Curve("", axis, Curve.Lines((0, 0), (0.7f, travel), (1.1f, travel)))
-            .Color("", ColorChannel.A, Curve.Lines((0, 0), (0.15f, 1), (0.7f, 1), (1.1f, 0)));
+            .Curve("", axis, Curve.Lines((0, 0), (0.7f, travel), (1.1f, travel)));
         arrow.Object.Add<ClipPlayer>(p => p.Add(clip));
         return o;
     }
