@@ -65,6 +65,24 @@ internal static class ChampionshipUi
         return button;
     }
 
+    /// <summary>A pill-shaped outline, to ring an element without hiding it.</summary>
+    public static Sprite Outline(Vector2 size, float thickness)
+    {
+        lock (Outlines)
+        {
+            if (Outlines.TryGetValue((size, thickness), out var known)) return known;
+            var sprite = new SpriteBuilder(size).Named("Outline")
+                .RoundedRect(new Rect(thickness / 2, thickness / 2, size.X - thickness, size.Y - thickness), (size.Y - thickness) / 2,
+                    Fill.Solid(new Color(1, 1, 1, 0)))
+                .Outline(thickness, Color.White)
+                .Build();
+            Outlines[(size, thickness)] = sprite;
+            return sprite;
+        }
+    }
+
+    private static readonly Dictionary<(Vector2, float), Sprite> Outlines = new();
+
     /// <summary>The pause panel: resume, restart, sound and home; hidden until paused.</summary>
     public static SceneObject PausePanel(SceneObject canvas, string name, Action<SceneObject> resume, PauseOptions options,
         AudioClip click)

@@ -128,9 +128,9 @@ public static class UnevenBarSceneBuilder
         var stage2Pointer = Pointer(tutorial, "TutorialStage2Pointer", BottomLeft, new Vector2(190, 185));
         var stage3 = Hint(tutorial, "TutorialStage3", "Swipe LEFT to fly to the low bar,\nswipe RIGHT to go back up.");
         SwipeHint(stage3, "SwipeHint", Centre, new Vector2(320, -200), Icon.ArrowLeft, vertical: false, follow: true);
-        var stage4 = Hint(tutorial, "TutorialStage4", "Tap a TRICK! Faster swings score more.\nThen swipe RIGHT from the low bar to finish.");
+        var stage4 = Hint(tutorial, "TutorialStage4", "Tap a TRICK! Faster swings score more.\nThen swipe RIGHT from the low bar to finish.", grows: false);
         var arrowDismount = SwipeHint(tutorial, "TutorialArrowDismount", Centre, new Vector2(200, 120), Icon.ArrowUp, vertical: true, follow: false);
-        var stage5 = Hint(tutorial, "TutorialStage5", "Swipe UP to dismount!");
+        var stage5 = Hint(tutorial, "TutorialStage5", "Swipe UP to dismount!", grows: false);
         var stage6 = Hint(tutorial, "TutorialStage6", "Press and HOLD LAND to stick the landing!");
         var stage6Pointer = Pointer(tutorial, "TutorialStage6Pointer", BottomRight, new Vector2(-54, 185));
         foreach (var t in tutorial.Transform.Children.ToArray()) t.Object.SetActive(false);
@@ -218,8 +218,7 @@ public static class UnevenBarSceneBuilder
     /// <summary>A ring behind an element that pulses while its "ScaleAnimation" plays; shrunk to nothing until then.</summary>
     private static void Pulse(SceneObject parent, Vector2 size, Color color)
     {
-        var ring = Image(parent, "ScaleAnimation", Centre, size, Vector2.Zero, UiSprites.Pill(color), color with { A = 0.7f }, blocks: false);
-        ring.Object.Transform.SetAsFirstSibling();
+        var ring = Image(parent, "ScaleAnimation", Centre, size, Vector2.Zero, Outline(size, 8), color, blocks: false);
         ring.Transform.LocalScale = new Vector3(0, 0, 1);
         var grow = Curve.Smooth((0, 1f), (0.4f, 1.14f), (0.8f, 1f));
         var clip = new AnimationClip("ScaleAnimation", 0.8f, loop: true)
@@ -228,12 +227,15 @@ public static class UnevenBarSceneBuilder
         ring.Object.Add<ClipPlayer>(p => p.Add(clip));
     }
 
-    /// <summary>A tutorial card at the top left, clear of the bars; its first child grows it from nothing when shown.</summary>
-    private static SceneObject Hint(SceneObject parent, string name, string text)
+    /// <summary>
+    /// A tutorial card at the top left, clear of the bars. A card that grows has a first child that grows it from
+    /// nothing when it is shown; the others simply appear.
+    /// </summary>
+    private static SceneObject Hint(SceneObject parent, string name, string text, bool grows = true)
     {
         var o = Element(parent, name, TopLeft, HintSize, HintOffset);
         var grow = Stretched(o, "Grow");
-        grow.Add<SpriteAnimate>();
+        if (grows) grow.Add<SpriteAnimate>();
         Card(grow, "Card", Centre, HintSize, Vector2.Zero, blocks: false);
         Text(grow, "Text", Centre, HintSize - new Vector2(40, 16), new Vector2(0, 2), text, Fonts.Body, Palette.Text);
         return o;
