@@ -1,3 +1,5 @@
+using GymHub.Engine;
+
 namespace GymHub.Game.Art;
 
 /// <summary>
@@ -7,6 +9,16 @@ namespace GymHub.Game.Art;
 public static class SoundSynth
 {
     public const int Rate = 22050;
+
+    /// <summary>The clip at folder + name, synthesised by <paramref name="make"/> the first time an engine asks.</summary>
+    public static AudioClip Clip(GameEngine engine, string folder, string name, Func<string, float[]> make)
+    {
+        var path = folder + name;
+        if (engine.Resources.Contains(path) && engine.Resources.Load<AudioClip>(path) is { } known) return known;
+        var clip = new AudioClip(path, make(name), Rate);
+        engine.Resources.Register(path, clip);
+        return clip;
+    }
 
     /// <summary>A sine whose pitch glides from one frequency to another, with a quick attack and a fade.</summary>
     public static float[] Sweep(float from, float to, float seconds, float volume)

@@ -1,5 +1,6 @@
 using GymHub.Engine;
 using GymHub.Game.Art;
+using static GymHub.Game.Art.Note;
 
 namespace GymHub.Game.Backflip;
 
@@ -14,17 +15,7 @@ public static class BackflipSounds
     public const string GameOver = "GameOver";
     public const string Ambience = "Ambience";
 
-    private const float C4 = 261.63f, E4 = 329.63f, G4 = 392f, A4 = 440f, C5 = 523.25f, D5 = 587.33f, E5 = 659.25f;
-    private const float G5 = 783.99f, A3 = 220f, F3 = 174.61f, C3 = 130.81f, G3 = 196f;
-
-    public static AudioClip Get(GameEngine engine, string name)
-    {
-        var path = Folder + name;
-        if (engine.Resources.Contains(path) && engine.Resources.Load<AudioClip>(path) is { } known) return known;
-        var clip = new AudioClip(path, Make(name), SoundSynth.Rate);
-        engine.Resources.Register(path, clip);
-        return clip;
-    }
+    public static AudioClip Get(GameEngine engine, string name) => SoundSynth.Clip(engine, Folder, name, Make);
 
     private static float[] Make(string name) => name switch
     {

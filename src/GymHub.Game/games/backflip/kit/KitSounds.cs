@@ -1,5 +1,6 @@
 using GymHub.Engine;
 using GymHub.Game.Art;
+using static GymHub.Game.Art.Note;
 
 namespace GymHub.Game.Backflip.Kit;
 
@@ -20,19 +21,7 @@ public static class KitSounds
     /// <summary>The songs of the radio, in order.</summary>
     public static readonly string[] Songs = ["Song0", "Song1", "Song2"];
 
-    // Notes of the loops: C major around middle C, with a rest as 0.
-    private const float C4 = 261.63f, D4 = 293.66f, E4 = 329.63f, F4 = 349.23f, G4 = 392f, A4 = 440f, B4 = 493.88f;
-    private const float C5 = 523.25f, D5 = 587.33f, E5 = 659.25f, G5 = 783.99f;
-    private const float C3 = 130.81f, F3 = 174.61f, G3 = 196f, A3 = 220f;
-
-    public static AudioClip Get(GameEngine engine, string name)
-    {
-        var path = Folder + name;
-        if (engine.Resources.Contains(path) && engine.Resources.Load<AudioClip>(path) is { } known) return known;
-        var clip = new AudioClip(path, Make(name), SoundSynth.Rate);
-        engine.Resources.Register(path, clip);
-        return clip;
-    }
+    public static AudioClip Get(GameEngine engine, string name) => SoundSynth.Clip(engine, Folder, name, Make);
 
     /// <summary>The effects every kit scene puts in its <see cref="PlaySFX"/>: click, new best, no best.</summary>
     public static AudioClip[] Effects(GameEngine engine) => [Get(engine, Click), Get(engine, Best), Get(engine, NoBest)];
