@@ -175,23 +175,9 @@ public sealed class RenderSystem : EngineSystem
         r.Enabled = false;
     }
 
-    private void SortCameras()
-    {
-        // Insertion sort: a handful of cameras, nearly always in order already.
-        for (var i = 1; i < _cameras.Count; i++)
-        {
-            var c = _cameras[i];
-            var j = i - 1;
-            while (j >= 0 && Before(c, _cameras[j]))
-            {
-                _cameras[j + 1] = _cameras[j];
-                j--;
-            }
-            _cameras[j + 1] = c;
-        }
-    }
+    private void SortCameras() => InsertionSort.Sort(_cameras, CameraBefore);
 
-    private static bool Before(Camera a, Camera b) => a.Depth != b.Depth ? a.Depth < b.Depth : a.Id < b.Id;
+    private static readonly Func<Camera, Camera, bool> CameraBefore = static (a, b) => a.Depth != b.Depth ? a.Depth < b.Depth : a.Id < b.Id;
 
     internal void Add(Camera c)
     {

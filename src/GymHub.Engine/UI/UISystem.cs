@@ -250,22 +250,9 @@ public sealed class UISystem : EngineSystem
 
     // ---- canvases -----------------------------------------------------------
 
-    private void SortCanvases()
-    {
-        for (var i = 1; i < _canvases.Count; i++)
-        {
-            var c = _canvases[i];
-            var j = i - 1;
-            while (j >= 0 && Before(c, _canvases[j]))
-            {
-                _canvases[j + 1] = _canvases[j];
-                j--;
-            }
-            _canvases[j + 1] = c;
-        }
-    }
+    private void SortCanvases() => InsertionSort.Sort(_canvases, CanvasBefore);
 
-    private static bool Before(Canvas a, Canvas b) => a.SortOrder != b.SortOrder ? a.SortOrder < b.SortOrder : a.Id < b.Id;
+    private static readonly Func<Canvas, Canvas, bool> CanvasBefore = static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder < b.SortOrder : a.Id < b.Id;
 
     internal void Add(Canvas c)
     {
