@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace GymHub.Engine;
 
 /// <summary>A silent device that remembers what was played and for how long it would sound.</summary>
 public sealed class RecordingAudioDevice : IAudioDevice
 {
     private readonly Dictionary<int, (AudioClip Clip, float Left, bool Loop)> _voices = new();
+    private readonly List<int> _finished = new();
     private int _next;
 
     public List<PlayedSound> Played { get; } = new();
@@ -24,13 +27,16 @@ public sealed class RecordingAudioDevice : IAudioDevice
 
     public void Update(float unscaledDelta)
     {
-        foreach (var (id, v) in _voices.ToArray())
+        // Counting down in place: a test run plays thousands of frames and must not churn garbage.
+        foreach (var id in _voices.Keys)
         {
+            ref var v = ref CollectionsMarshal.GetValueRefOrNullRef(_voices, id);
             if (v.Loop) continue;
-            var left = v.Left - unscaledDelta;
-            if (left <= 0) _voices.Remove(id);
-            else _voices[id] = v with { Left = left };
+            v.Left -= unscaledDelta;
+            if (v.Left <= 0) _finished.Add(id);
         }
+        foreach (var id in _finished) _voices.Remove(id);
+        _finished.Clear();
     }
 }
 

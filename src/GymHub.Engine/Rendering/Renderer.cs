@@ -1,4 +1,5 @@
 using System.Numerics;
+using GymHub.Engine.Animation;
 
 namespace GymHub.Engine.Rendering;
 
@@ -6,7 +7,7 @@ namespace GymHub.Engine.Rendering;
 /// Something drawn in the world by every camera that sees its layer. Drawing order: <see cref="SortingLayer"/>, then
 /// <see cref="SortingOrder"/> (higher on top), then distance (farther first, larger z), then creation.
 /// </summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IColorTarget
 {
     private Material? _material;
 

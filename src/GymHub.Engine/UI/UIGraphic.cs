@@ -1,4 +1,5 @@
 using System.Numerics;
+using GymHub.Engine.Animation;
 using GymHub.Engine.Rendering;
 
 namespace GymHub.Engine.UI;
@@ -7,7 +8,7 @@ namespace GymHub.Engine.UI;
 /// Something the interface draws in its element's rectangle (an object without a <see cref="UIRect"/> uses its
 /// parent's). With <see cref="RaycastTarget"/> it also takes pointer hits over that rectangle.
 /// </summary>
-public abstract class UIGraphic : Component
+public abstract class UIGraphic : Component, IColorTarget
 {
     public Color Color { get; set; } = Color.White;
 

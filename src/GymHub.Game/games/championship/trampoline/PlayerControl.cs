@@ -39,6 +39,11 @@ public sealed class PlayerControl : Component
     public TrampolineGameState TrampolineGameState = TrampolineGameState.Menu;
     public int totalScore;
 
+    /// <summary>Her size: a crash lays her down onto what she hit, however her collider met it.</summary>
+    public Vector2 bodySize;
+
+    private float? _landedOn;
+
     private readonly FlipTracker _flips = new();
     private RigidBody2D _body = null!;
 
@@ -98,6 +103,7 @@ public sealed class PlayerControl : Component
         if (TrampolineGameState != TrampolineGameState.Play) return;
         if (!IsUpright())
         {
+            _landedOn = collision.OtherCollider.Bounds.Max.Y;
             Crash();
             return;
         }
@@ -140,6 +146,7 @@ public sealed class PlayerControl : Component
         _body.AngularVelocity = 0;
         _body.Velocity = Vector2.Zero;
         _body.BodyType = RigidBodyType.Kinematic;
+        LieDown();
         mainMenu?.SetActive(false);
         tutUI?.SetActive(false);
         gameUI?.SetActive(false);
@@ -163,6 +170,16 @@ public sealed class PlayerControl : Component
         txtBackFlips?.Object.Parent?.SetActive(false);
         txtFrontFlips?.Object.Parent?.SetActive(false);
         if (Random.Chance(5)) AdsControl.Instance?.showAds();
+    }
+
+    /// <summary>Rests her body on the top of what she crashed into, at the height her pose reaches down to.</summary>
+    private void LieDown()
+    {
+        if (bodySize == Vector2.Zero || _landedOn is not { } surface) return;
+        var up = Transform.Up;
+        var reach = bodySize.Y / 2 * MathF.Abs(up.Y) + bodySize.X / 2 * MathF.Abs(up.X);
+        _body.Position = new Vector2(_body.Position.X, surface + reach);
+        _landedOn = null;
     }
 
     public void DrawScore()

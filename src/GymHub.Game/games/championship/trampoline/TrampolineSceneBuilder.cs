@@ -152,6 +152,7 @@ public static class TrampolineSceneBuilder
             p.jumpSprite = jump;
             p.scorePopup = popup;
             p.scorePopupOffset = new Vector3(0, 1.3f, 0);
+            p.bodySize = BodySize;
         });
 
         var menu = Stretched(canvas, "MainMenu");
