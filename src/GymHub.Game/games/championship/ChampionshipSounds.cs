@@ -23,14 +23,7 @@ public static class ChampionshipSounds
     public const string Click = "Click";
 
     /// <summary>The clip of that name, made and registered on first use.</summary>
-    public static AudioClip Get(GameEngine engine, string name)
-    {
-        var path = Folder + name;
-        if (engine.Resources.Contains(path) && engine.Resources.Load<AudioClip>(path) is { } known) return known;
-        var clip = new AudioClip(path, Make(name), Rate);
-        engine.Resources.Register(path, clip);
-        return clip;
-    }
+    public static AudioClip Get(GameEngine engine, string name) => Clip(engine, Folder, name, Make);
 
     private static float[] Make(string name) => name switch
     {
