@@ -11,13 +11,22 @@ namespace GymHub.Engine.Raylib;
 /// </summary>
 internal sealed class DrawListPainter(TextureTable textures, GameFont font)
 {
+    // Below this many pixels an opaque run is not worth the batch break that drawing it unblended costs.
+    private const float UnblendedMinArea = 64 * 64;
+
     private readonly Stack<Scissor> _clips = new();
     private float _height;
+    private bool _blending = true;
+
+    // The colour last handed to the batch: long runs of one colour need it once. Text sets its own behind our back.
+    private uint _colour;
+    private bool _colourKnown;
 
     public void Paint(DrawList list, int windowHeight)
     {
         _height = windowHeight;
         _clips.Clear();
+        _colourKnown = false;
         // Flipping y turns every winding around; draw both faces rather than rewind every triangle.
         Rlgl.DisableBackfaceCulling();
         var vertices = list.Vertices;
@@ -26,27 +35,63 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
             switch (c.Kind)
             {
                 case DrawKind.Triangles: Triangles(vertices.Slice(c.First, c.Count)); break;
-                case DrawKind.TexturedQuad: Quad(vertices.Slice(c.First, 4), textures.NativeId(c.Texture)); break;
-                case DrawKind.Text: Text(c, vertices[c.First]); break;
+                case DrawKind.TexturedQuad: Blend(true); Quad(vertices.Slice(c.First, 4), textures.NativeId(c.Texture)); break;
+                case DrawKind.Text: Blend(true); Text(c, vertices[c.First]); _colourKnown = false; break;
                 case DrawKind.BeginClip: PushClip(c.X, c.Y, c.W, c.H); break;
                 case DrawKind.EndClip: PopClip(); break;
             }
         }
+        Blend(true);
         if (_clips.Count > 0) RL.EndScissorMode();
         _clips.Clear();
     }
 
     private void Triangles(ReadOnlySpan<DrawVertex> vertices)
     {
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin((int)DrawMode.Triangles);
-        foreach (ref readonly var v in vertices)
+        // Runs of opaque triangles big enough to pay for a batch break go without blending, which looks the same
+        // and saves the software rasteriser a read of every covered sample; the rest stay blended.
+        var start = 0;
+        while (start + 2 < vertices.Length)
         {
-            Colour(v.Color);
-            Rlgl.Vertex2f(v.Position.X, _height - v.Position.Y);
+            var opaque = Opaque(vertices.Slice(start, 3));
+            var end = start;
+            var area = 0f;
+            while (end + 2 < vertices.Length && Opaque(vertices.Slice(end, 3)) == opaque)
+            {
+                if (opaque) area += Area(vertices.Slice(end, 3));
+                end += 3;
+            }
+            Blend(!opaque || area < UnblendedMinArea);
+            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+            Rlgl.Begin((int)DrawMode.Triangles);
+            foreach (ref readonly var v in vertices[start..end])
+            {
+                Colour(v.Color);
+                Rlgl.Vertex2f(v.Position.X, _height - v.Position.Y);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+            start = end;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+    }
+
+    private static bool Opaque(ReadOnlySpan<DrawVertex> triangle) =>
+        triangle[0].Color.A >= 1f && triangle[1].Color.A >= 1f && triangle[2].Color.A >= 1f;
+
+    private static float Area(ReadOnlySpan<DrawVertex> t)
+    {
+        var (a, b, c) = (t[0].Position, t[1].Position, t[2].Position);
+        return MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) * 0.5f;
+    }
+
+    // The batch is drawn with the blend state in force when it is flushed, so a change flushes first.
+    private void Blend(bool on)
+    {
+        if (on == _blending) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        _blending = on;
     }
 
     // UVs follow the list's convention: v = 0 at the bottom row of the picture, 1 at its top row.
@@ -73,9 +118,13 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         font.Draw(c.Text, new Vector2(at.Position.X, _height - at.Position.Y), c.Size, -c.Angle, new Raylib_cs.Color(r, g, b, a));
     }
 
-    private static void Colour(GymHub.Engine.Color color)
+    private void Colour(GymHub.Engine.Color color)
     {
         var (r, g, b, a) = color.ToBytes();
+        var packed = (uint)(r | g << 8 | b << 16 | a << 24);
+        if (_colourKnown && packed == _colour) return;
+        _colour = packed;
+        _colourKnown = true;
         Rlgl.Color4ub(r, g, b, a);
     }
 

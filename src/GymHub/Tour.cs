@@ -1,12 +1,15 @@
 using System.Diagnostics;
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Raylib;
+using GymHub.Engine.Rendering;
 
 namespace GymHub;
 
 /// <summary>
-/// Walks the whole game: boots, then loads every scene of the build list by name, lets it run with a tap at the
-/// centre, measures its uncapped frames and saves its picture. The quick way to see, and to time, everything.
+/// Walks the whole game: times a bare window first, then boots, loads every scene of the build list by name, lets it
+/// run with a tap at the centre, measures its uncapped frames and saves its picture. The quick way to see, and to
+/// time, everything.
 /// </summary>
 internal static class Tour
 {
@@ -39,6 +42,10 @@ internal static class Tour
                 inner => input = new ScriptedInput(inner));
             var engine = session.Engine;
             scenes = engine.Scenes.Names.Skip(1).ToList();
+            var bare = MeasureBare(session);
+            var barePicture = session.Window.CaptureScreen(Path.Combine(folder, FileName(TourReport.BareName) + ".png"));
+            report.AddBare(bare, PeakMemory.MiB(), barePicture.Written && !barePicture.Uniform);
+            Console.WriteLine($"tour: {TourReport.BareName}: {bare.MeanMs:F2} ms mean, {bare.P95Ms:F2} ms p95");
             engine.Boot();
             RunFor(session, input!, BootSeconds, tap: false);
             foreach (var scene in scenes)
@@ -94,21 +101,44 @@ internal static class Tour
         input.Pressed = false;
     }
 
-    /// <summary>Times uncapped frames from one frame's start to the next.</summary>
+    /// <summary>Times the game's uncapped frames.</summary>
     private static FrameStats Measure(GameSession session)
     {
-        var frames = new List<double>(MeasuredFrames);
         session.Uncapped = true;
+        var frames = Time(session, session.RunFrame);
+        session.Uncapped = false;
+        return frames;
+    }
+
+    /// <summary>
+    /// The same window with no game behind it: cleared, one line of text, presented uncapped. What a scene's frame
+    /// costs beyond this is ours.
+    /// </summary>
+    private static FrameStats MeasureBare(GameSession session)
+    {
+        var list = new DrawList { Background = new Color(0.16f, 0.18f, 0.24f) };
+        list.Text("GymHub", new Vector2(40, RaylibPlatform.DefaultHeight / 2f), 32, Color.White);
+        session.Window.SetFrameRate(0);
+        return Time(session, () =>
+        {
+            session.Window.Present(list);
+            session.Window.FinishFrame();
+        });
+    }
+
+    /// <summary>Times frames from one frame's start to the next.</summary>
+    private static FrameStats Time(GameSession session, Action frame)
+    {
+        var frames = new List<double>(MeasuredFrames);
         var clock = Stopwatch.StartNew();
         var start = clock.Elapsed.TotalMilliseconds;
         for (var i = 0; i < MeasuredFrames && !session.ShouldStop; i++)
         {
-            session.RunFrame();
+            frame();
             var next = clock.Elapsed.TotalMilliseconds;
             frames.Add(next - start);
             start = next;
         }
-        session.Uncapped = false;
         return FrameStats.Of(frames);
     }
 

@@ -14,20 +14,31 @@ public class TourReportTests
     }
 
     [Fact]
-    public void CsvKeepsSceneNamesWholeAndNamesTheBlankPictures()
+    public void CsvLeadsWithTheBareWindowComparesEverySceneToItAndKeepsNamesWhole()
     {
         var report = new TourReport();
         report.Add("Training Center Main Menu", new FrameStats(4.25, 5.5), 150.26, pictureShowsSomething: true);
         report.Add("Odd, \"name\"", new FrameStats(1, 2), 151, pictureShowsSomething: false);
+        report.AddBare(new FrameStats(2.5, 3), 140, pictureShowsSomething: true);
 
         var lines = report.ToCsv().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(
         [
-            "scene,mean_ms,p95_ms,peak_mib",
-            "Training Center Main Menu,4.250,5.500,150.3",
-            "\"Odd, \"\"name\"\"\",1.000,2.000,151.0",
+            "scene,mean_ms,p95_ms,vs_bare,peak_mib",
+            "(bare window),2.500,3.000,1.00,140.0",
+            "Training Center Main Menu,4.250,5.500,1.70,150.3",
+            "\"Odd, \"\"name\"\"\",1.000,2.000,0.40,151.0",
         ], lines);
         Assert.Equal(["Odd, \"name\""], report.Blank);
+        Assert.Equal(2, report.Count);
+    }
+
+    [Fact]
+    public void WithoutABareWindowTheRatioStaysEmpty()
+    {
+        var report = new TourReport();
+        report.Add("Backflip", new FrameStats(4, 5), 150, pictureShowsSomething: true);
+        Assert.Equal("Backflip,4.000,5.000,,150.0", report.ToCsv().Split('\n')[1]);
     }
 
     [Theory]

@@ -22,6 +22,9 @@ public abstract class UIGraphic : Component, IColorTarget
     /// <param name="color">Colour, state tint and group alpha, multiplied.</param>
     internal abstract void Emit(DrawList list, Rect local, Matrix3x2 toScreen, Color color, RenderSystem rendering);
 
+    /// <summary>Whether everything <see cref="Emit"/> draws lies inside the rectangle, so that an element out of view can be skipped.</summary>
+    internal virtual bool DrawsInsideRect => true;
+
     protected static void Quad(DrawList list, Rect r, in Matrix3x2 m, Color color) =>
         list.Quad(Vector2.Transform(r.Min, m), Vector2.Transform(new Vector2(r.XMax, r.Y), m), Vector2.Transform(r.Max, m),
             Vector2.Transform(new Vector2(r.X, r.YMax), m), color);

@@ -13,6 +13,7 @@ internal sealed class UIPass
     private HitEntry[] _hits = new HitEntry[128];
     private DrawList? _list;
     private RenderSystem _rendering = null!;
+    private Rect _screen;
 
     public int HitCount { get; private set; }
     public ReadOnlySpan<HitEntry> Hits => _hits.AsSpan(0, HitCount);
@@ -40,6 +41,7 @@ internal sealed class UIPass
     {
         _list = list;
         _rendering = rendering;
+        _screen = new Rect(0, 0, screenWidth, screenHeight);
         var toScreen = canvas.Measure(screenWidth, screenHeight);
         var rect = canvas.Rect;
         var o = canvas.Object;
@@ -74,10 +76,16 @@ internal sealed class UIPass
         }
 
         var components = o.Components;
+        var inView = (bool?)null;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not UIGraphic { IsActiveAndEnabled: true } graphic) continue;
-            if (_list != null) Draw(graphic, local, toScreen, state.Alpha);
+            if (_list != null)
+            {
+                // Scrolled or masked out of sight costs the walk but not the geometry (a map's content is wider than the screen).
+                if (graphic.DrawsInsideRect && !(inView ??= InView(local, toScreen, state))) continue;
+                Draw(graphic, local, toScreen, state.Alpha);
+            }
             else if (graphic.RaycastTarget && state.BlocksHits) AddHit(graphic, rect, local, toScreen, state);
         }
 
@@ -94,6 +102,12 @@ internal sealed class UIPass
             Visit(t.GetChild(i).Object, local, toScreen, state, root: false);
         }
         if (mask) _list?.EndClip();
+    }
+
+    private bool InView(Rect local, in Matrix3x2 toScreen, in State state)
+    {
+        var bounds = Geometry2D.Bounds(local, toScreen);
+        return bounds.Overlaps(_screen) && (!state.Clipped || bounds.Overlaps(state.Clip));
     }
 
     private void Draw(UIGraphic graphic, Rect local, Matrix3x2 toScreen, float alpha)

@@ -32,6 +32,9 @@ public sealed class UIText : UIGraphic
     /// <summary>The size last drawn, in canvas units: <see cref="FontSize"/>, or the best fit.</summary>
     public float ShownSize { get; private set; }
 
+    // A line that does not wrap, or a text taller than its box, runs past the rectangle.
+    internal override bool DrawsInsideRect => false;
+
     internal override void AfterClone()
     {
         _layout = new TextLayout();

@@ -45,11 +45,14 @@ public static class HubUi
         return card;
     }
 
-    /// <summary>The note for places not open in this build: a pill near the bottom, hidden until shown.</summary>
-    public static ComingSoonNote SoonNote(SceneObject parent)
+    /// <summary>
+    /// The note for places not open in this build: a pill <paramref name="bottom"/> units above the bottom edge,
+    /// hidden until shown. Each scene puts it where it covers nothing the player may tap next.
+    /// </summary>
+    public static ComingSoonNote SoonNote(SceneObject parent, float bottom)
     {
         var holder = UiKit.Group(parent, "Coming Soon").Object;
-        var pill = UiKit.Panel(holder, "Note", Palette.PanelDark).At(new Vector2(0.5f, 0), new Vector2(620, 84), new Vector2(0, 120));
+        var pill = UiKit.Panel(holder, "Note", Palette.PanelDark).At(new Vector2(0.5f, 0), new Vector2(620, 84), new Vector2(0, bottom));
         pill.RaycastTarget = false;
         var text = UiKit.Label(pill.Object, "Text", "", Fonts.Body, Palette.TextLight).Fill(new Vector2(20, 8));
         return holder.Add<ComingSoonNote>(n =>

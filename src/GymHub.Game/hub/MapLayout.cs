@@ -21,12 +21,19 @@ public static class MapLayout
 
     public static Vector2 Place(int number) => Path[PlaceAt[number - 1]];
 
+    /// <summary>
+    /// The road stops this far short of the picture's right edge: scrolled to the end, the last place stands clear of
+    /// the unlock and video buttons in the screen's top-right corner.
+    /// </summary>
+    public const float RightMargin = 330;
+
     private static Vector2[] BuildPath()
     {
         const int n = 19;
+        const float left = 70;
         var points = new Vector2[n];
         for (var i = 0; i < n; i++)
-            points[i] = new Vector2(70 + i * (Width - 140) / (n - 1), 335 + 175 * MathF.Sin(i * 0.78f));
+            points[i] = new Vector2(left + i * (Width - left - RightMargin) / (n - 1), 335 + 175 * MathF.Sin(i * 0.78f));
         return points;
     }
 }

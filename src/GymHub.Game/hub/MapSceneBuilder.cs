@@ -28,7 +28,7 @@ public static class MapSceneBuilder
         var map = UiKit.Canvas(scene, "Map Canvas").Object;
         BuildScrollingMap(map, control);
         BuildHud(map, control);
-        control.comingSoon = HubUi.SoonNote(map);
+        control.comingSoon = HubUi.SoonNote(map, bottom: 120);
 
         var dialogs = UiKit.Canvas(scene, "Dialog Canvas", sortOrder: 10).Object;
         BuildUnlockDialog(dialogs, control);

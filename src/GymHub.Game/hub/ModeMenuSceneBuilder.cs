@@ -49,7 +49,8 @@ public static class ModeMenuSceneBuilder
         menu.menuMode = mode;
         for (var i = 0; i < cards.Length; i++) BuildCard(mode, menu, cards[i], i, accent);
 
-        menu.comingSoon = HubUi.SoonNote(canvas);
+        // On the floor strip, below the cards, so that the note never hides a Play button.
+        menu.comingSoon = HubUi.SoonNote(canvas, bottom: 30);
         var loading = HubUi.LoadingOverlay(canvas, alpha: 0.85f);
         loading.Object.SetActive(false);
         menu.loading = loading.Object;

@@ -34,6 +34,31 @@ public class UIDrawTests
         Assert.Equal(order.Order(), order);
     }
 
+    [Fact]
+    public void Elements_out_of_the_screen_or_their_mask_are_left_out_until_they_come_into_view()
+    {
+        SceneObject content = null!;
+        using var host = Host(canvas =>
+        {
+            Panel(canvas, "Edge", 1250, -20, 100, 100).Get<UIImage>()!.Color = Color.Red;
+            Panel(canvas, "Beyond", 1300, 0, 100, 100).Get<UIImage>()!.Color = Color.Blue;
+            var window = Box(canvas, "Window", 100, 100, 200, 200);
+            window.Add<UIMask>();
+            content = Box(window, "Content", 0, 0, 800, 200);
+            Panel(content, "Hidden", 400, 0, 100, 100).Get<UIImage>()!.Color = Color.Green;
+            // Text may run past its box, so it is left to the clip.
+            Box(content, "Caption", 400, 100, 100, 50).Add<UIText>(t => t.Text = "far");
+        });
+        var list = Drawn(host);
+        Assert.True(Pictures.FirstOf(list, Color.Red) >= 0);
+        Assert.Equal(-1, Pictures.FirstOf(list, Color.Blue));
+        Assert.Equal(-1, Pictures.FirstOf(list, Color.Green));
+        Assert.Single(Pictures.OfKind(list, DrawKind.Text), t => t.Text == "far");
+
+        content.Get<UIRect>()!.AnchoredPosition = new Vector2(-350, 0);
+        Assert.True(Pictures.FirstOf(Drawn(host), Color.Green) >= 0);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.25f)]
     [InlineData(0f, 0f)]

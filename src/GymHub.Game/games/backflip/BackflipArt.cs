@@ -17,7 +17,9 @@ public static class BackflipArt
     private static readonly Lazy<Texture2D> WallTexture = new(PaintWall);
     private static readonly Lazy<Texture2D> StandsTexture = new(PaintStands);
     private static readonly Lazy<Texture2D> PitTexture = new(PaintPit);
-    private static readonly Lazy<Sprite> DotSprite = new(() => new SpriteBuilder(24, 24).Named("Dot").Circle(Color.White).Build());
+    // A white disc in a dark ring, so that the aim reads on the pale hall walls as well as on the dark pit.
+    private static readonly Lazy<Sprite> DotSprite = new(() => new SpriteBuilder(24, 24).Named("Dot")
+        .Circle(Palette.PanelDark).Circle(new Vector2(12, 12), 8.5f, Color.White).Build());
     private static readonly Lazy<Sprite> WhiteSprite = new(() => new SpriteBuilder(1, 1).Named("White").Rect(Color.White).Build());
 
     /// <summary>A gym mat of the given width (world units), MatHeight tall, pivot in the middle.</summary>
@@ -32,7 +34,7 @@ public static class BackflipArt
     /// <summary>The foam pit below the platforms: soft cubes in bright colours.</summary>
     public static Texture2D Pit => PitTexture.Value;
 
-    /// <summary>One dot of the aiming arc, white, 24 units across.</summary>
+    /// <summary>One dot of the aiming arc, white in a dark ring, 24 units across.</summary>
     public static Sprite Dot => DotSprite.Value;
 
     /// <summary>A white unit square, pivot in the middle, to be scaled and tinted.</summary>

@@ -326,7 +326,7 @@ public sealed class BackflipGameManager : Component
     {
         var g = gameOverSettings;
         g.gameOverPanel?.Object.SetActive(gameOver);
-        if (scoreSettings.ScoreInfo != null) scoreSettings.ScoreInfo.Enabled = !gameOver;
+        ShowLiveScore(!gameOver);
         if (gameOver)
         {
             if (g.gameOverPanel != null)
@@ -406,7 +406,13 @@ public sealed class BackflipGameManager : Component
             panel.AnchoredPosition = gameOverHidePos;
             panel.Object.SetActive(false);
         }
-        if (scoreSettings.ScoreInfo != null) scoreSettings.ScoreInfo.Enabled = true;
+        ShowLiveScore(true);
+    }
+
+    private void ShowLiveScore(bool shown)
+    {
+        if (scoreSettings.ScoreInfo != null) scoreSettings.ScoreInfo.Enabled = shown;
+        if (scoreSettings.scoreBadge != null) scoreSettings.scoreBadge.Enabled = shown;
     }
 
     /// <summary>Leaves for the map, behind the loading screen.</summary>

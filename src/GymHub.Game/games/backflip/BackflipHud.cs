@@ -25,7 +25,7 @@ public static class BackflipHud
         var click = KitSounds.Get(engine, KitSounds.Click);
 
         var hud = UiKit.Group(root, "GameScreen").Object;
-        var score = ScoreBadge(hud);
+        var score = ScoreBadge(hud, out var badge);
         var coins = CoinCounter(hud);
         LevelBar(hud);
 
@@ -46,6 +46,7 @@ public static class BackflipHud
         manager.scoreSettings = new ScoreSettings
         {
             ScoreInfo = score,
+            scoreBadge = badge,
             scorePerJump = 1,
             scoreSFX = BackflipSounds.Get(engine, BackflipSounds.Score),
             CoinsInfo = coins,
@@ -68,9 +69,9 @@ public static class BackflipHud
         };
     }
 
-    private static UIText ScoreBadge(SceneObject hud)
+    private static UIText ScoreBadge(SceneObject hud, out UIImage badge)
     {
-        var badge = UiKit.Image(hud, "ScoreBadge", UiSprites.PanelOf(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(150, 84), new Vector2(0, -10));
+        badge = UiKit.Image(hud, "ScoreBadge", UiSprites.PanelOf(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(150, 84), new Vector2(0, -10));
         badge.RaycastTarget = false;
         return UiKit.Label(badge.Object, "ScoreInfo", "0", Fonts.Title, Color.White).Fill(new Vector2(8, 4));
     }

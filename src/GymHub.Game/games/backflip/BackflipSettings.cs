@@ -50,6 +50,9 @@ public sealed class Difficulty
 public sealed class ScoreSettings
 {
     public UIText? ScoreInfo;
+
+    /// <summary>The plate behind the live score, hidden with it so that no empty plate stays up over the game-over panel.</summary>
+    public UIImage? scoreBadge;
     public int scorePerJump = 1;
     public AudioClip? scoreSFX;
 

@@ -41,22 +41,28 @@ public static class MenuSceneBuilder
         var menu = scene.Create("MainMenu").Add<MainMenu>();
         var shop = BuildShop(root, click, menu);
 
-        // The left half holds the title and the menu; each element is centred on it.
-        var left = UiKit.Group(root, "Title Menu").At(new Vector2(0, 0.5f), new Vector2(640, 720)).Object;
-        UiKit.Label(left, "Title", "BACKFLIP", 96, Palette.PrimaryDark).At(new Vector2(0.5f, 0.82f), new Vector2(520, 120));
-        Star(left, "StarLeft", new Vector2(0.1f, 0.84f), 25);
-        Star(left, "StarRight", new Vector2(0.9f, 0.84f), -25);
-        var score = UiKit.Label(left, "Best", "", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 0.68f), new Vector2(520, 60));
+        // The title and the menu sit on a card that mirrors the shop's, so that the hall's banners and windows
+        // behind never peek out between the buttons.
+        var card = UiKit.Panel(root, "Title Menu").At(new Vector2(0, 0.5f), new Vector2(560, 620), new Vector2(40, 0));
+        card.RaycastTarget = false;
+        var left = card.Object;
+        var top = new Vector2(0.5f, 1);
+        var middle = new Vector2(0.5f, 0.5f);
+        var bottom = new Vector2(0.5f, 0);
+        UiKit.Label(left, "Title", "BACKFLIP", 96, Palette.PrimaryDark).At(top, new Vector2(520, 120), new Vector2(0, -60));
+        Star(left, "StarLeft", new Vector2(-225, -110), 25);
+        Star(left, "StarRight", new Vector2(225, -110), -25);
+        var score = UiKit.Label(left, "Best", "", Fonts.Heading, Palette.Text).At(top, new Vector2(520, 60), new Vector2(0, -190));
         var play = UiKit.TextButton(left, "Play", "PLAY", UiSprites.PrimaryButton, menu.LoadGame, Fonts.Heading)
-            .At(new Vector2(0.5f, 0.5f), new Vector2(320, 112));
+            .At(middle, new Vector2(320, 112), new Vector2(0, 10));
         var donate = UiKit.TextButton(left, "Donate", "+" + DonateAmount + " MEDALS", UiSprites.Button(Palette.Success), null, Fonts.Body)
-            .At(new Vector2(0.5f, 0.32f), new Vector2(300, 80));
+            .At(middle, new Vector2(300, 80), new Vector2(0, -110));
         var gift = donate.Object.Add<Donate>(d => d.Coins = DonateAmount);
         donate.OnClick.Add(gift.DonateCoins);
         var quit = UiKit.TextButton(left, "Quit", "QUIT", UiSprites.Button(Palette.Danger), menu.QuitGame, Fonts.Body)
-            .At(new Vector2(0.25f, 0.12f), new Vector2(200, 76));
+            .At(bottom, new Vector2(200, 76), new Vector2(-115, 36));
         UiKit.TextButton(left, "Exit", "MAP", UiSprites.SecondaryButton, menu.ExitGame, Fonts.Body)
-            .At(new Vector2(0.75f, 0.12f), new Vector2(200, 76));
+            .At(bottom, new Vector2(200, 76), new Vector2(115, 36));
 
         var loadingScreen = UiKit.Image(root, "LoadingScreen", BackflipArt.White, Palette.PanelDark).Fill();
         var progress = UiKit.Label(loadingScreen.Object, "Progress", "LOADING: 0%", Fonts.Heading, Color.White).At(UiKit.Center, new Vector2(600, 80));
@@ -79,9 +85,12 @@ public static class MenuSceneBuilder
         };
     }
 
-    private static void Star(SceneObject root, string name, Vector2 at, float speed)
+    /// <summary>A spinning star centred <paramref name="fromTop"/> away from the middle of the card's top edge.</summary>
+    private static void Star(SceneObject root, string name, Vector2 fromTop, float speed)
     {
-        var star = UiKit.Image(root, name, Icons.Get(Icon.Star)).At(at, new Vector2(80, 80));
+        var star = UiKit.Image(root, name, Icons.Get(Icon.Star)).At(new Vector2(0.5f, 1), new Vector2(80, 80), fromTop);
+        // It turns about its own centre, not about the corner it is anchored by.
+        star.Get<UIRect>()!.Pivot = new Vector2(0.5f);
         star.RaycastTarget = false;
         star.Object.Add<Rotator2D>(r => r.rotationSpeed = speed);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
+using GymHub.Game.Art;
 
 namespace GymHub.Game.Championship;
 
@@ -18,27 +19,31 @@ public sealed class RisingMark : Component
     private readonly List<WorldText> _texts = new();
     private readonly List<float> _alphas = new();
 
+    private static readonly Color DarkShadow = new(0.1f, 0.12f, 0.2f, 0.6f);
+    private static readonly Color LightShadow = new(1f, 1f, 1f, 0.85f);
+
     /// <summary>A mark of one or two lines at a world point.</summary>
     public static SceneObject Spawn(Scene scene, Vector3 at, string big, string? small, Color color, float size = 0.55f)
     {
         var o = scene.Create("Mark", at);
-        Line(o, big, size, color, 0);
-        if (!string.IsNullOrEmpty(small)) Line(o, small, size * 0.55f, Color.White, -size * 0.8f);
+        Line(o, big, size, color, 0, DarkShadow);
+        // The element's name in ink on a light halo: it reads on the pale hall walls behind it.
+        if (!string.IsNullOrEmpty(small)) Line(o, small, size * 0.6f, Palette.Text, -size * 0.85f, LightShadow);
         o.Add<RisingMark>();
         return o;
     }
 
     /// <summary>The same lines, for a template that builds its mark into a given object.</summary>
-    public static void Fill(SceneObject o, string big, Color color, float size = 0.55f) => Line(o, big, size, color, 0);
+    public static void Fill(SceneObject o, string big, Color color, float size = 0.55f) => Line(o, big, size, color, 0, DarkShadow);
 
-    private static void Line(SceneObject parent, string text, float size, Color color, float y)
+    private static void Line(SceneObject parent, string text, float size, Color color, float y, Color shadowColor)
     {
         var shadow = parent.CreateChild("Shadow", new Vector3(size * 0.06f, y - size * 0.06f, 0));
         shadow.Add<WorldText>(t =>
         {
             t.Text = text;
             t.FontSize = size;
-            t.Color = new Color(0.1f, 0.12f, 0.2f, 0.6f);
+            t.Color = shadowColor;
             t.SortingOrder = 900;
         });
         var line = parent.CreateChild("Line", new Vector3(0, y, 0));

@@ -2,6 +2,7 @@ using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Headless;
 using GymHub.Engine.Physics;
+using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Championship;
 using GymHub.Game.Championship.Trampoline;
@@ -132,5 +133,41 @@ public class TrampolineTests
         player.Crash();
         host.Tap(host.Get("Canvas/End/Card/Quit"));
         Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);
+    }
+
+    [Fact]
+    public void Presses_that_start_the_game_or_work_the_pause_menu_do_not_spin_her()
+    {
+        using var host = Host();
+        var player = new TrampolinePlayer(host);
+        var body = player.Control.Get<RigidBody2D>()!;
+        host.Step(2);
+        // A real click lasts several frames: the press that jumps in must not turn her.
+        host.Tap(RightSide, holdFrames: 8);
+        Assert.True(player.Playing);
+        host.Tap(host.Get("Canvas/Game/Pause"), holdFrames: 8);
+        host.Tap(host.Get("Canvas/PauseMenu/Card/Resume"), holdFrames: 8);
+        Assert.Equal(1, host.Engine.Time.TimeScale);
+        player.NextBounce();
+
+        Assert.True(player.Playing);
+        Assert.InRange(body.Rotation, -1, 1);
+        Assert.True(player.Control.standSprite!.ActiveSelf);
+    }
+
+    [Fact]
+    public void After_a_crash_she_lies_flat_on_the_bed_without_a_gap()
+    {
+        using var host = Host();
+        var player = new TrampolinePlayer(host);
+        player.Start();
+        player.Crash();
+        host.Step(30);
+
+        var body = player.Control.Get<RigidBody2D>()!;
+        Assert.Equal(90, MathF.Abs(body.Rotation), 0.01f);
+        var lowest = player.Control.Object.GetAllInChildren<SpriteRenderer>().Min(r => r.WorldBounds.Min.Y);
+        Assert.Equal(ApparatusArt.BedTop, lowest, 0.01f);
+        Assert.True(player.Control.standSprite!.ActiveSelf);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Animation;
 using GymHub.Engine.Headless;
 using GymHub.Engine.UI;
 using GymHub.Game.Championship;
@@ -249,6 +250,9 @@ public class UnevenBarsTests
         host.StepSeconds(6.6f);
         Assert.Equal(3, r.Round.tutorialStage);
         Assert.Equal("00:30", r.Round.timerText!.Text);
+        int TricksPulsing() => new[] { r.G.TrickOne, r.G.TrickTwo, r.G.TrickThree }
+            .Count(b => b!.Object.Find("ScaleAnimation")!.Get<ClipPlayer>()!.IsPlaying());
+        Assert.Equal(3, TricksPulsing());
 
         r.Left();
         r.Reach("LowSwing");
@@ -256,6 +260,8 @@ public class UnevenBarsTests
         Assert.Equal(10, r.Round.gameTime);
         r.Reach("DismountPosition");
         Assert.Equal(4, r.Round.tutorialStage);
+        // Shown once, the tricks stop calling for attention.
+        Assert.Equal(0, TricksPulsing());
 
         r.Up();
         Assert.True(host.StepUntil(() => r.Round.tutorialStage == 5, 3));

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Physics;
+using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Hub;
 
@@ -39,10 +40,13 @@ public sealed class PlayerControl : Component
     public TrampolineGameState TrampolineGameState = TrampolineGameState.Menu;
     public int totalScore;
 
-    /// <summary>Her size: a crash lays her down onto what she hit, however her collider met it.</summary>
-    public Vector2 bodySize;
-
     private float? _landedOn;
+
+    /// <summary>
+    /// The press under way began in play and off the buttons. The press that starts a game jumps in, and a press
+    /// on pause or resume works the button; neither spins her.
+    /// </summary>
+    private bool _spinPress;
 
     private readonly FlipTracker _flips = new();
     private RigidBody2D _body = null!;
@@ -70,7 +74,8 @@ public sealed class PlayerControl : Component
             return;
         }
 
-        var spinning = Input.GetPointer(0);
+        if (Input.GetPointerDown(0)) _spinPress = !Engine.UI.IsPointerOverUI();
+        var spinning = Input.GetPointer(0) && _spinPress;
         jumpSprite?.SetActive(spinning);
         standSprite?.SetActive(!spinning);
         if (spinning)
@@ -132,6 +137,7 @@ public sealed class PlayerControl : Component
         gameUI?.SetActive(true);
         backFlipScore = frontFlipScore = 0;
         _flips.Clear();
+        _spinPress = false;
         TrampolineGameState = TrampolineGameState.Play;
         totalScore = 0;
         DrawScore();
@@ -172,14 +178,21 @@ public sealed class PlayerControl : Component
         if (Random.Chance(5)) AdsControl.Instance?.showAds();
     }
 
-    /// <summary>Rests her body on the top of what she crashed into, at the height her pose reaches down to.</summary>
+    /// <summary>
+    /// Lays her flat on top of what she crashed into, open and turned the nearer way, with her lowest drawn point
+    /// on its surface.
+    /// </summary>
     private void LieDown()
     {
-        if (bodySize == Vector2.Zero || _landedOn is not { } surface) return;
-        var up = Transform.Up;
-        var reach = bodySize.Y / 2 * MathF.Abs(up.Y) + bodySize.X / 2 * MathF.Abs(up.X);
-        _body.Position = new Vector2(_body.Position.X, surface + reach);
+        jumpSprite?.SetActive(false);
+        standSprite?.SetActive(true);
+        if (_landedOn is not { } surface) return;
         _landedOn = null;
+        _body.Rotation = Transform.Up.X < 0 ? 90 : -90;
+        var lowest = float.PositiveInfinity;
+        foreach (var r in Object.GetAllInChildren<SpriteRenderer>())
+            if (r.Sprite != null) lowest = MathF.Min(lowest, r.WorldBounds.Min.Y);
+        if (float.IsFinite(lowest)) _body.Position += new Vector2(0, surface - lowest);
     }
 
     public void DrawScore()

@@ -52,7 +52,8 @@ public static class TrampolineSceneBuilder
         {
             c.bottom = rest;
             c.top = CeilingHeight - CameraSize;
-            c.lookAhead = CameraSize - 1.4f;
+            // Room over her head for the flip marks, which rise from there.
+            c.lookAhead = CameraSize - 2.2f;
         });
 
         var arena = scene.Create("Arena");
@@ -135,7 +136,11 @@ public static class TrampolineSceneBuilder
         var popup = new Template("FlipMark", o =>
         {
             RisingMark.Fill(o, "+1", Palette.Gold, 0.7f);
-            o.Add<RisingMark>(m => m.removeAtEnd = false);
+            o.Add<RisingMark>(m =>
+            {
+                m.removeAtEnd = false;
+                m.rise = 0.7f;
+            });
             o.Add<ScorePopup>();
         });
 
@@ -152,13 +157,14 @@ public static class TrampolineSceneBuilder
             p.jumpSprite = jump;
             p.scorePopup = popup;
             p.scorePopupOffset = new Vector3(0, 1.3f, 0);
-            p.bodySize = BodySize;
         });
 
         var menu = Stretched(canvas, "MainMenu");
-        var title = Card(menu, "Title", Centre, new Vector2(620, 230), new Vector2(0, 20), blocks: false);
-        Text(title.Object, "Name", Top, new Vector2(580, 80), new Vector2(0, -20), "TRAMPOLINE", Fonts.Title, Palette.Primary);
-        Text(title.Object, "Goal", Centre, new Vector2(580, 50), new Vector2(0, -8), "Land on your feet to bank your flips!", Fonts.Body, Palette.Text);
+        // Below her, so that the card does not hide her feet while she waits up there.
+        var title = Card(menu, "Title", Centre, new Vector2(660, 260), new Vector2(0, -30), blocks: false);
+        Text(title.Object, "Name", Top, new Vector2(620, 80), new Vector2(0, -20), "TRAMPOLINE", Fonts.Title, Palette.Primary);
+        Text(title.Object, "Goal", Centre, new Vector2(620, 80), new Vector2(0, -10),
+            "Let go when +1 pops up, then land on your feet\nto bank your flips!", Fonts.Body, Palette.Text);
         Text(title.Object, "Start", Bottom, new Vector2(580, 50), new Vector2(0, 22), "Tap anywhere to jump in", Fonts.Body, Palette.Secondary);
         IconButton(menu, "Quit", TopLeft, new Vector2(20, -20), Icon.Home, Palette.Secondary, control.Quit, click);
 

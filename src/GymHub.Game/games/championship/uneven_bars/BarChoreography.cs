@@ -49,6 +49,12 @@ public sealed class BarChoreography
 
     private static Pose P(GymnastPose p) => Pose.Of(p);
 
+    /// <summary>Lying on her back, turned a quarter: the torso flat, arms flung back, the front knee drawn up.</summary>
+    private static readonly Pose OnHerBack = new(0, -12, 175, 15, 140, 30, 4, 0, 40, -75);
+
+    /// <summary>Hip height that rests her back on the landing mat.</summary>
+    private const float LyingHipHeight = 0.14f;
+
     private BarFrame Hang(Vector2 bar, float swing, GymnastPose pose) => new(bar, swing, new Vector2(0, -_reach), 0, P(pose), 1);
 
     /// <summary>In the air or on the floor: the hips at a point, the body turned by an angle.</summary>
@@ -97,7 +103,7 @@ public sealed class BarChoreography
         // High bar: a giant with a split over the bar, a double giant, a release salto.
         Turns("Trick1", HighBar, 1, GymnastPose.Swing, GymnastPose.SplitLeap);
         Turns("Trick2", HighBar, 2, GymnastPose.Layout, GymnastPose.Layout);
-        Release("Trick3", HighBar, 0.65f);
+        Release("Trick3", HighBar, 0.45f);
         // Low bar: a piked hip circle, a double circle, a small release.
         Turns("Trick4", LowBar, 1, GymnastPose.Pike, GymnastPose.Pike);
         Turns("Trick5", LowBar, 2, GymnastPose.Swing, GymnastPose.Layout);
@@ -125,11 +131,13 @@ public sealed class BarChoreography
             (0.4f, Free(new Vector2(LandingX, Figure.HipHeight), 1080, GymnastPose.Stand)),
             (0.8f, Free(new Vector2(LandingX, Figure.HipHeight), 1080, GymnastPose.Layout)),
             (1f, Free(new Vector2(LandingX, Figure.HipHeight), 1080, GymnastPose.Layout)));
+        // Knocked back onto the mat: flat on her back, head towards the bars, one knee up.
+        var lying = new BarFrame(new Vector2(LandingX + 0.35f, LyingHipHeight), 0, Vector2.Zero, 1170, OnHerBack, 0);
         Add("Fall", 1f, false,
             (0f, Free(landed, 1080, GymnastPose.Crouch)),
             (0.3f, Free(new Vector2(LandingX + 0.1f, 0.5f), 1115, GymnastPose.Fall)),
-            (0.7f, Free(new Vector2(LandingX + 0.35f, 0.2f), 1165, GymnastPose.Fall)),
-            (1f, Free(new Vector2(LandingX + 0.35f, 0.2f), 1165, GymnastPose.Fall)));
+            (0.7f, lying),
+            (1f, lying));
     }
 
     private void Swing(string name, Vector2 bar, GymnastPose bottom) =>

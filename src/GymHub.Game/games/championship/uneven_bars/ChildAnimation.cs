@@ -1,3 +1,4 @@
+using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Animation;
 
@@ -10,6 +11,14 @@ internal static class ChildAnimation
     public static void Play(SceneObject parent, string word)
     {
         if (Find(parent.Transform, word) is { } player && !player.IsPlaying()) player.Play(player.Name);
+    }
+
+    /// <summary>Stops that animation and folds its picture away to nothing, where it rests until played.</summary>
+    public static void Stop(SceneObject parent, string word)
+    {
+        if (Find(parent.Transform, word) is not { } player || !player.IsPlaying()) return;
+        player.Stop();
+        player.Transform.LocalScale = new Vector3(0, 0, 1);
     }
 
     // Walks the children by hand: the clock asks every frame of its last ten seconds.

@@ -28,6 +28,9 @@ public sealed class RoundManager : Component
     public SceneObject? gameGroup;
     public SceneObject? pauseGroup;
     public SceneObject? scoreGroup;
+
+    /// <summary>The dim veil behind the score screen, so that the routine's clock and buttons fall back.</summary>
+    public SceneObject? scoreVeil;
     public Sprite? tutorial_on;
     public Sprite? tutorial_off;
     public UIImage? tutorial_button;
@@ -151,12 +154,13 @@ public sealed class RoundManager : Component
             case 3:
                 Hide(tutorialStage3);
                 tutorialStage4?.SetActive(true);
-                if (isTutorial && TheGymnast is { } g)
-                    foreach (var b in new[] { g.TrickOne, g.TrickTwo, g.TrickThree })
-                        if (b != null) ChildAnimation.Play(b.Object, "ScaleAnimation");
+                if (isTutorial)
+                    foreach (var b in TrickButtons) ChildAnimation.Play(b.Object, "ScaleAnimation");
                 break;
             case 4:
                 Hide(tutorialStage4);
+                // The tricks have been shown; their rings would otherwise pulse for the rest of the routine.
+                foreach (var b in TrickButtons) ChildAnimation.Stop(b.Object, "ScaleAnimation");
                 Grow(tutorialArrowDismount, 1);
                 tutorialStage5?.SetActive(true);
                 break;
@@ -168,6 +172,9 @@ public sealed class RoundManager : Component
         }
         tutorialStage = stageNumber;
     }
+
+    private static IEnumerable<Button> TrickButtons =>
+        TheGymnast is { } g ? new[] { g.TrickOne, g.TrickTwo, g.TrickThree }.OfType<Button>() : [];
 
     private static void Hide(params SceneObject?[] objects)
     {
@@ -190,6 +197,7 @@ public sealed class RoundManager : Component
         pauseButton?.Object.SetActive(false);
         gameGroup?.SetActive(false);
         if (scoreGroup == null) yield break;
+        scoreVeil?.SetActive(true);
         scoreGroup.SetActive(true);
         var t = scoreGroup.Transform;
         if (t.ChildCount > 0 && t.GetChild(0).Object.Get<UIText>() is { } line)

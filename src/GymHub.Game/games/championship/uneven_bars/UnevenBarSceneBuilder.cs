@@ -17,7 +17,8 @@ namespace GymHub.Game.Championship.UnevenBars;
 /// </summary>
 public static class UnevenBarSceneBuilder
 {
-    public const float CameraSize = 3.9f;
+    // Wide enough that the release salto and the dismount stay clear of the clock at the top.
+    public const float CameraSize = 4.4f;
 
     private static readonly Vector2 ButtonRow = new(0, 24);
 
@@ -101,9 +102,11 @@ public static class UnevenBarSceneBuilder
 
         var game = Stretched(canvas, "Game");
         var gauge = Gauge(game);
-        var pump = RoundLabel(game, "Pump", BottomLeft, new Vector2(160, 24), "PUMP", Palette.Primary, click);
+        var pump = RoundLabel(game, "Pump", BottomLeft, new Vector2(112, 24), "PUMP", Palette.Primary, click);
         var land = RoundLabel(game, "Land", BottomRight, new Vector2(-24, 24), "LAND", Palette.Success, click);
         land.Object.Add<HoldButton>();
+        Pulse(land.Object, new Vector2(170), Palette.Gold);
+        land.Object.Add<LandCue>(c => c.button = land);
         var tricks = new Button[3];
         for (var i = 0; i < 3; i++)
         {
@@ -125,9 +128,11 @@ public static class UnevenBarSceneBuilder
         var arrowUp = SwipeHint(tutorial, "TutorialArrow", Centre, new Vector2(260, 20), Icon.ArrowUp, vertical: true, follow: false);
         var stage1 = Hint(tutorial, "TutorialStage1", "Swipe UP to jump onto the high bar");
         var stage2 = Hint(tutorial, "TutorialStage2", "Tap PUMP again and again to swing faster.\nThe gauge shows your speed.");
-        var stage2Pointer = Pointer(tutorial, "TutorialStage2Pointer", BottomLeft, new Vector2(190, 185));
+        var stage2Pointer = Pointer(tutorial, "TutorialStage2Pointer", BottomLeft, new Vector2(142, 185));
         var stage3 = Hint(tutorial, "TutorialStage3", "Swipe LEFT to fly to the low bar,\nswipe RIGHT to go back up.");
-        SwipeHint(stage3, "SwipeHint", Centre, new Vector2(320, -200), Icon.ArrowLeft, vertical: false, follow: true);
+        // Inside the card's growing part, so that it appears with the card.
+        SwipeHint(stage3.Find("Grow")!, "SwipeHint", Centre, new Vector2(320, -200), Icon.ArrowLeft, vertical: false, follow: true,
+            grows: false);
         var stage4 = Hint(tutorial, "TutorialStage4", "Tap a TRICK! Faster swings score more.\nThen swipe RIGHT from the low bar to finish.", grows: false);
         var arrowDismount = SwipeHint(tutorial, "TutorialArrowDismount", Centre, new Vector2(200, 120), Icon.ArrowUp, vertical: true, follow: false);
         var stage5 = Hint(tutorial, "TutorialStage5", "Swipe UP to dismount!", grows: false);
@@ -136,6 +141,8 @@ public static class UnevenBarSceneBuilder
         foreach (var t in tutorial.Transform.Children.ToArray()) t.Object.SetActive(false);
 
         var pause = PausePanel(canvas, "PauseGroup", _ => round.TapPause(), pauseOptions, click);
+        var scoreVeil = Veil(canvas, "ScoreVeil");
+        scoreVeil.SetActive(false);
         var score = ScorePanel(canvas, pauseOptions, click);
 
         var gymnast = gymnastObject.Add<Gymnast>(g =>
@@ -166,6 +173,7 @@ public static class UnevenBarSceneBuilder
         round.gameGroup = game;
         round.pauseGroup = pause;
         round.scoreGroup = score;
+        round.scoreVeil = scoreVeil;
         round.tutorialArrow = arrowUp;
         round.tutorialArrowDismount = arrowDismount;
         round.tutorialStage1 = stage1;
@@ -262,7 +270,9 @@ public static class UnevenBarSceneBuilder
     }
 
     /// <summary>An arrow that slides the way to swipe, over and over.</summary>
-    private static SceneObject SwipeHint(SceneObject parent, string name, Vector2 anchor, Vector2 offset, Icon icon, bool vertical, bool follow)
+    /// <param name="grows">Whether it grows from nothing when shown; off for one that grows with its card.</param>
+    private static SceneObject SwipeHint(SceneObject parent, string name, Vector2 anchor, Vector2 offset, Icon icon, bool vertical,
+        bool follow, bool grows = true)
     {
         var o = Element(parent, name, anchor, new Vector2(120), offset);
         o.Add<SwipeAnimation>(s => s.actionOnChangeDirection = follow);
