@@ -35,7 +35,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
             switch (c.Kind)
             {
                 case DrawKind.Triangles: Triangles(vertices.Slice(c.First, c.Count)); break;
-                case DrawKind.TexturedQuad: Blend(true); Quad(vertices.Slice(c.First, 4), textures.NativeId(c.Texture)); break;
+                case DrawKind.TexturedQuad: Quad(vertices.Slice(c.First, 4), c.Texture); break;
                 case DrawKind.Text: Blend(true); Text(c, vertices[c.First]); _colourKnown = false; break;
                 case DrawKind.BeginClip: PushClip(c.X, c.Y, c.W, c.H); break;
                 case DrawKind.EndClip: PopClip(); break;
@@ -95,10 +95,14 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
     }
 
     // UVs follow the list's convention: v = 0 at the bottom row of the picture, 1 at its top row.
-    private void Quad(ReadOnlySpan<DrawVertex> corners, uint texture)
+    private void Quad(ReadOnlySpan<DrawVertex> corners, int texture)
     {
-        if (texture == 0) return;
-        Rlgl.SetTexture(texture);
+        var id = textures.NativeId(texture);
+        if (id == 0) return;
+        // A large picture without transparency over an opaque tint (a backdrop) fills faster unblended, like opaque triangles.
+        Blend(!(corners[0].Color.A >= 1f && textures.IsOpaque(texture) &&
+                Area(corners[..3]) + Area(corners[1..]) >= UnblendedMinArea));
+        Rlgl.SetTexture(id);
         Rlgl.Begin((int)DrawMode.Quads);
         foreach (ref readonly var v in corners)
         {

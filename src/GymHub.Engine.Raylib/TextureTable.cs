@@ -6,7 +6,7 @@ namespace GymHub.Engine.Raylib;
 /// <summary>Textures uploaded from RGBA pixels, handed out by number; 0 means none.</summary>
 internal sealed unsafe class TextureTable : IDisposable
 {
-    private readonly Dictionary<int, Texture2D> _textures = new();
+    private readonly Dictionary<int, (Texture2D Native, bool Opaque)> _textures = new();
     private int _next;
 
     public int Create(int width, int height, byte[] rgba)
@@ -29,21 +29,31 @@ internal sealed unsafe class TextureTable : IDisposable
         RL.SetTextureFilter(texture, TextureFilter.Bilinear);
         // Clamped, so that filtering never blends a sprite's edge with the opposite one; tiling comes as one quad a copy.
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[++_next] = texture;
+        _textures[++_next] = (texture, Opaque(rgba.AsSpan(0, width * height * 4)));
         return _next;
     }
 
     /// <summary>The native texture id to bind, or 0 for an unknown (or destroyed) texture.</summary>
-    public uint NativeId(int texture) => _textures.TryGetValue(texture, out var t) ? t.Id : 0;
+    public uint NativeId(int texture) => _textures.TryGetValue(texture, out var t) ? t.Native.Id : 0;
+
+    /// <summary>Whether every pixel of the texture is fully opaque, so that drawing it needs no blending.</summary>
+    public bool IsOpaque(int texture) => _textures.TryGetValue(texture, out var t) && t.Opaque;
 
     public void Destroy(int texture)
     {
-        if (_textures.Remove(texture, out var t)) RL.UnloadTexture(t);
+        if (_textures.Remove(texture, out var t)) RL.UnloadTexture(t.Native);
     }
 
     public void Dispose()
     {
-        foreach (var t in _textures.Values) RL.UnloadTexture(t);
+        foreach (var t in _textures.Values) RL.UnloadTexture(t.Native);
         _textures.Clear();
+    }
+
+    private static bool Opaque(ReadOnlySpan<byte> rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
     }
 }

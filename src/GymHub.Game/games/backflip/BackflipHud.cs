@@ -17,6 +17,12 @@ public static class BackflipHud
     /// <summary>Where the game-over panel waits, above the screen, before it slides down to the middle.</summary>
     public static readonly Vector2 PanelHidden = new(0, 760);
 
+    private static readonly Vector2 GameOverSize = new(560, 470);
+    private const float ConfettiInset = 22;
+
+    /// <summary>How long the score and the coin count take to shrink back after popping on a change.</summary>
+    private const float PopSeconds = 0.35f;
+
     public static void Build(Scene scene, BackflipGameManager manager, Player player, Camera camera)
     {
         var engine = scene.Engine;
@@ -28,6 +34,7 @@ public static class BackflipHud
         var score = ScoreBadge(hud, out var badge);
         var coins = CoinCounter(hud);
         LevelBar(hud);
+        Hint(hud);
 
         var panel = GameOverPanel(root, out var over);
 
@@ -73,7 +80,9 @@ public static class BackflipHud
     {
         badge = UiKit.Image(hud, "ScoreBadge", UiSprites.PanelOf(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(150, 84), new Vector2(0, -10));
         badge.RaycastTarget = false;
-        return UiKit.Label(badge.Object, "ScoreInfo", "0", Fonts.Title, Color.White).Fill(new Vector2(8, 4));
+        var score = UiKit.Label(badge.Object, "ScoreInfo", "0", Fonts.Title, Color.White).Fill(new Vector2(8, 4));
+        score.Object.Add<TextCheck>(t => t.delay = PopSeconds);
+        return score;
     }
 
     private static UIRect CoinCounter(SceneObject hud)
@@ -82,7 +91,8 @@ public static class BackflipHud
         pill.RaycastTarget = false;
         var icon = UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Coin)).At(new Vector2(0, 0.5f), new Vector2(48, 48), new Vector2(8, 0));
         icon.RaycastTarget = false;
-        UiKit.Label(pill.Object, "Text", "0", Fonts.Heading, Color.White).Fill(new Vector2(60, 2), new Vector2(12, 6));
+        UiKit.Label(pill.Object, "Text", "0", Fonts.Heading, Color.White).Fill(new Vector2(60, 2), new Vector2(12, 6))
+            .Object.Add<TextCheck>(t => t.delay = PopSeconds);
         return pill.Object.Get<UIRect>()!;
     }
 
@@ -101,6 +111,15 @@ public static class BackflipHud
         });
     }
 
+    /// <summary>How to play, over the foam pit for the first seconds of the scene.</summary>
+    private static void Hint(SceneObject hud)
+    {
+        var pill = UiKit.Image(hud, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 0), new Vector2(560, 60), new Vector2(0, 24));
+        pill.RaycastTarget = false;
+        UiKit.Label(pill.Object, "Text", "Drag to aim, let go to jump!", Fonts.Body, Color.White).Fill(new Vector2(16, 4));
+        pill.Object.Add<Instructions>(i => i.delay = 5);
+    }
+
     private static PauseControl PausePanel(SceneObject root, SceneObject hud)
     {
         var o = UiKit.Group(root, "PausePanel").Object;
@@ -112,18 +131,29 @@ public static class BackflipHud
         UiKit.IconButton(card.Object, "Resume", Icon.Play, Palette.Success, pause.close).At(new Vector2(0.5f, 0.35f), new Vector2(110, 110));
         UiKit.IconButton(card.Object, "Home", Icon.Home, Palette.Secondary, pause.house).At(new Vector2(0.2f, 0.35f), new Vector2(96, 96));
         UiKit.IconButton(card.Object, "Restart", Icon.Restart, Palette.Primary, pause.restart).At(new Vector2(0.8f, 0.35f), new Vector2(96, 96));
+        var sound = UiKit.IconButton(card.Object, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-20, -20));
+        var toggle = sound.Object.Add<SoundToggle>(t =>
+        {
+            t.icon = sound.Object.Find("Icon")?.Get<UIImage>();
+            t.onSprite = Icons.Get(Icon.SoundOn);
+            t.offSprite = Icons.Get(Icon.SoundOff);
+        });
+        sound.OnClick.Add(toggle.Toggle);
         return pause;
     }
 
     private static UIRect GameOverPanel(SceneObject root, out GameOverSettings settings)
     {
-        var card = UiKit.Panel(root, "GameOverPanel").At(UiKit.Center, new Vector2(560, 470), PanelHidden);
+        var card = UiKit.Panel(root, "GameOverPanel").At(UiKit.Center, GameOverSize, PanelHidden);
         var o = card.Object;
 
         var confetti = o.CreateChild("Confetti");
-        confetti.Add<UIRect>().Stretch();
+        // Inset from the edge, so that no piece pokes out past the card's rounded corners.
+        confetti.Add<UIRect>().Fill(new Vector2(ConfettiInset));
         var raw = confetti.Add<UIRawImage>();
         raw.RaycastTarget = false;
+        // Tiled rather than stretched, so that the pieces keep the size they have over the whole screen elsewhere.
+        raw.UvRect = new Rect(0, 0, (GameOverSize.X - 2 * ConfettiInset) / 320, (GameOverSize.Y - 2 * ConfettiInset) / 320);
         confetti.Add<ConfettiAnimation>(c => c.images = ConfettiTextures.All);
         confetti.SetActive(false);
 

@@ -4,6 +4,8 @@ using GymHub.Engine.Headless;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Platform;
 using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
+using GymHub.Game.Art;
 using GymHub.Game.Backflip;
 using GymHub.Game.Backflip.Kit;
 using GymHub.Game.Hub;
@@ -110,6 +112,43 @@ public sealed class GameManagerTests
         Assert.True(game.Player.Object.ActiveSelf);
         Assert.True(game.Player.grounded);
         Assert.False(game.Host.Find("Canvas/GameOverPanel") != null);
+    }
+
+    [Fact]
+    public void The_score_plate_leaves_with_the_live_score_while_the_game_over_panel_is_up()
+    {
+        using var game = new BackflipGame();
+        game.Settle();
+        var plate = game.Host.Get("Canvas/GameScreen/ScoreBadge").Get<UIImage>()!;
+        var score = game.Manager.scoreSettings.ScoreInfo!;
+        game.Fall();
+        game.Host.StepSeconds(1);
+        Assert.False(score.Enabled);
+        Assert.False(plate.Enabled);
+
+        game.Host.Tap(game.Host.Get("Canvas/GameOverPanel/Restart"));
+        Assert.True(score.Enabled);
+        Assert.True(plate.Enabled);
+    }
+
+    [Fact]
+    public void The_pause_panel_sound_button_shows_and_flips_the_whole_game_volume()
+    {
+        using var game = new BackflipGame();
+        game.Settle();
+        // Muted elsewhere (the championship's sound button sets the same volume).
+        game.Host.Engine.Audio.Volume = 0;
+        game.Host.Tap(game.Host.Get("Canvas/GameScreen/Pause"));
+        var sound = game.Host.Get("Canvas/PausePanel/Content/Card/Sound");
+        var icon = sound.Transform.Find("Icon")!.Object.Get<UIImage>()!;
+        Assert.Same(Icons.Get(Icon.SoundOff), icon.Sprite);
+
+        game.Host.Tap(sound);
+        Assert.Equal(1, game.Host.Engine.Audio.Volume);
+        Assert.Same(Icons.Get(Icon.SoundOn), icon.Sprite);
+        game.Host.Tap(sound);
+        Assert.Equal(0, game.Host.Engine.Audio.Volume);
+        Assert.Same(Icons.Get(Icon.SoundOff), icon.Sprite);
     }
 
     [Fact]

@@ -111,6 +111,11 @@ public class TrampolineTests
 
         host.Tap(host.Get("Canvas/Game/Pause"));
         Assert.Equal(0, host.Engine.Time.TimeScale);
+        // Escape, the desktop's back key, resumes and pauses again.
+        host.PressKey(Key.Escape);
+        Assert.Equal(1, host.Engine.Time.TimeScale);
+        host.PressKey(Key.Escape);
+        Assert.Equal(0, host.Engine.Time.TimeScale);
         host.Tap(host.Get("Canvas/PauseMenu/Card/Home"));
         Assert.Equal(expected, host.SceneName);
         Assert.Equal(1, host.Engine.Time.TimeScale);

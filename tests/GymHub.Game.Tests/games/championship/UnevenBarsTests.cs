@@ -293,6 +293,11 @@ public class UnevenBarsTests
         host.StepSeconds(1);
         Assert.Equal(clock, r.Round.gameTime);
         Assert.False(r.G.gymnastAnimator!.Enabled);
+        // Escape, the desktop's back key, resumes and pauses again.
+        host.PressKey(Key.Escape);
+        Assert.False(r.Round.isPaused);
+        host.PressKey(Key.Escape);
+        Assert.True(r.Round.pauseGroup.ActiveSelf);
 
         host.Tap(r.Round.pauseGroup.Transform.Find("Card/Home")!.Object);
         Assert.Equal(SceneNames.TrainingMenu, host.SceneName);

@@ -4,6 +4,7 @@ using GymHub.Engine;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
+using GymHub.Game.Art;
 using GymHub.Game.Hub;
 
 namespace GymHub.Game.Championship.Trampoline;
@@ -116,7 +117,12 @@ public sealed class PlayerControl : Component
         _flips.Clear();
         var banked = backFlipScore + frontFlipScore - totalScore;
         totalScore = backFlipScore + frontFlipScore;
-        if (banked > 0) _body.AddForce(new Vector2(0, bounceForce * banked * 0.5f));
+        if (banked > 0)
+        {
+            _body.AddForce(new Vector2(0, bounceForce * banked * 0.5f));
+            // Says that the flips of that jump are safe now, which only a landing on her feet does.
+            RisingMark.Spawn(Object.Scene, Transform.Position + new Vector3(-1.3f, 0.3f, 0), "+" + Number(banked), "Banked!", Palette.Success);
+        }
         var v = _body.Velocity;
         if (v.Y > 9) _body.Velocity = new Vector2(0, v.Y - (v.Y - 9) * 0.5f);
     }

@@ -52,8 +52,8 @@ public static class TrampolineSceneBuilder
         {
             c.bottom = rest;
             c.top = CeilingHeight - CameraSize;
-            // Room over her head for the flip marks, which rise from there.
-            c.lookAhead = CameraSize - 2.2f;
+            // Room over her head at the top of a jump; the flip marks rise beside her, below the top edge.
+            c.lookAhead = CameraSize - 1.8f;
         });
 
         var arena = scene.Create("Arena");
@@ -156,7 +156,7 @@ public static class TrampolineSceneBuilder
             p.standSprite = stand;
             p.jumpSprite = jump;
             p.scorePopup = popup;
-            p.scorePopupOffset = new Vector3(0, 1.3f, 0);
+            p.scorePopupOffset = new Vector3(1.1f, 0.5f, 0);
         });
 
         var menu = Stretched(canvas, "MainMenu");
@@ -180,7 +180,13 @@ public static class TrampolineSceneBuilder
         var back = Counter(game, "BackFlips", TopLeft, new Vector2(20, -20), "BACK FLIPS");
         var front = Counter(game, "FrontFlips", TopRight, new Vector2(-136, -20), "FRONT FLIPS");
         var pauseMenu = PausePanel(canvas, "PauseMenu", options.TapResume, options, click);
-        IconButton(game, "Pause", TopRight, new Vector2(-20, -20), Icon.Pause, Palette.Secondary, () => options.TapPause(pauseMenu), click);
+        var pauseButton = IconButton(game, "Pause", TopRight, new Vector2(-20, -20), Icon.Pause, Palette.Secondary,
+            () => options.TapPause(pauseMenu), click);
+        canvas.Add<BackKey>(k => k.onBack = () =>
+        {
+            if (pauseMenu.ActiveSelf) options.TapResume(pauseMenu);
+            else if (pauseButton.Object.ActiveInHierarchy) options.TapPause(pauseMenu);
+        });
         Text(game, "BackSide", BottomLeft, new Vector2(300, 50), new Vector2(20, 16), "< BACK FLIP", Fonts.Body, Palette.TextLight, TextAlign.Left);
         Text(game, "FrontSide", BottomRight, new Vector2(300, 50), new Vector2(-20, 16), "FRONT FLIP >", Fonts.Body, Palette.TextLight, TextAlign.Right);
 

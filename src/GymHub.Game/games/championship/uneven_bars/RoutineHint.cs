@@ -20,7 +20,7 @@ public sealed class RoutineHint : Component
         if (g.hasLanded) return "";
         if (!g.onApparatus && !g.isFinishing) return "Swipe UP to jump onto the bar";
         if (!g.onApparatus) return "Press and HOLD LAND until she lands!";
-        if (g.isFinishing) return "Time's nearly up: swipe UP to dismount!";
+        if (g.isFinishing) return round.gameTime > 0 ? "Time's nearly up: swipe UP to dismount!" : "Time's up! Swipe UP to dismount!";
         if (round.gameTime > 24) return "PUMP to swing faster, tap TRICKS, swipe LEFT and RIGHT to change bars";
         return "";
     }

@@ -98,6 +98,11 @@ public static class UnevenBarSceneBuilder
         hint.Object.Add<RoutineHint>(h => h.text = hint);
 
         var pauseButton = IconButton(canvas, "Pause", TopRight, new Vector2(-20, -20), Icon.Pause, Palette.Secondary, round.TapPause, click);
+        // The pause button goes with the score screen, and so does the key's pause.
+        canvas.Add<BackKey>(k => k.onBack = () =>
+        {
+            if (pauseButton.Object.ActiveInHierarchy) round.TapPause();
+        });
         var tutorialButton = TutorialButton(canvas, round, click, out var tutorialImage);
 
         var game = Stretched(canvas, "Game");
@@ -214,7 +219,8 @@ public static class UnevenBarSceneBuilder
         image = Image(canvas, "Tutorial", TopRight, new Vector2(230, 80), new Vector2(-136, -28), UiSprites.Button(Palette.Disabled));
         // The first child is the light that says whether the tutorial is on.
         Image(image.Object, "Light", new Vector2(0, 0.5f), new Vector2(28), new Vector2(24, 4), UiSprites.Knob, blocks: false);
-        Text(image.Object, "Label", Centre, new Vector2(170, 50), new Vector2(16, 4), "TUTORIAL", Fonts.Small + 4, Palette.TextLight);
+        // Ink, not white: it has to read on the grey of the switched-off button too.
+        Text(image.Object, "Label", Centre, new Vector2(170, 50), new Vector2(16, 4), "TUTORIAL", Fonts.Small + 4, Palette.Text);
         var target = image;
         return image.Object.Add<Button>(b =>
         {
@@ -277,7 +283,7 @@ public static class UnevenBarSceneBuilder
         var o = Element(parent, name, anchor, new Vector2(120), offset);
         o.Add<SwipeAnimation>(s => s.actionOnChangeDirection = follow);
         var grow = Stretched(o, "Grow");
-        grow.Add<SpriteAnimate>();
+        if (grows) grow.Add<SpriteAnimate>();
         var arrow = Image(grow, "SwipeAnimation", Centre, new Vector2(110), Vector2.Zero, Icons.Get(icon, Palette.Primary), blocks: false);
         var axis = vertical ? TransformProperty.PositionY : TransformProperty.PositionX;
         var travel = vertical ? 70f : -90f;
@@ -286,7 +292,6 @@ public static class UnevenBarSceneBuilder
         arrow.Object.Add<ClipPlayer>(p => p.Add(clip));
         return o;
     }
-
 
     /// <summary>The score screen: child 0 shows the score, child 2 plays again.</summary>
     private static SceneObject ScorePanel(SceneObject canvas, PauseOptions options, AudioClip click)
