@@ -148,7 +148,7 @@ public sealed class Animator : Component, IAnimated, IEventSink
         if (state.Clip != null)
         {
             _firingSerial = _serial;
-            var stopped = ClipEvents.Fire(state.Clip, state.Loop ? Playback.Loop : Playback.Once, from, to, fresh, this);
+            var stopped = ClipEvents.Fire(state.Clip, state.Playback, from, to, fresh, this);
             if (_serial != _firingSerial)
             {
                 SampleCurrent();
@@ -272,7 +272,7 @@ public sealed class Animator : Component, IAnimated, IEventSink
         var state = _state!;
         if (state.Clip == null) return;
         var bound = _bound[state.Index] ??= new BoundClip(state.Clip, Object);
-        bound.Sample(PlaybackMath.ClipTime(state.Loop ? Playback.Loop : Playback.Once, _time, state.Clip.Length));
+        bound.Sample(PlaybackMath.ClipTime(state.Playback, _time, state.Clip.Length));
     }
 
     private AnimatorController? Prepared()

@@ -31,6 +31,7 @@ public sealed class AnimatorState
     public float Speed { get; set; }
     public string? SpeedParameter { get; }
     public bool Loop { get; set; }
+    internal Playback Playback => Loop ? Playback.Loop : Playback.Once;
     public float Length => Clip?.Length ?? 1f;
     public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 

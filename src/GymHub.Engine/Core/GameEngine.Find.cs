@@ -8,9 +8,9 @@ public sealed partial class GameEngine
     /// <summary>An active object by name, or by a path of names from a root ("Canvas/Panel/Button").</summary>
     public SceneObject? Find(string nameOrPath)
     {
-        if (nameOrPath.Contains('/'))
+        var slash = nameOrPath.IndexOf('/');
+        if (slash >= 0)
         {
-            var slash = nameOrPath.IndexOf('/');
             var rootName = nameOrPath[..slash];
             foreach (var scene in LoadedScenes())
                 foreach (var r in scene.Roots)
@@ -39,8 +39,6 @@ public sealed partial class GameEngine
             if (o.Tag == tag) return o;
         return null;
     }
-
-    public List<SceneObject> FindAllWithTag(string tag) => AllObjects(false).Where(o => o.Tag == tag).ToList();
 
     public T? FindComponent<T>(bool includeInactive = false) where T : class
     {

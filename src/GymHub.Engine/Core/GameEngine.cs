@@ -44,7 +44,7 @@ public sealed partial class GameEngine : IDisposable
         Physics = new PhysicsWorld(this);
         Tweens = new TweenSystem(this);
         Animation = new AnimationSystem(this);
-        PersistentScene = new Scene(this, "Persistent", -1, persistent: true) { IsLoaded = true };
+        PersistentScene = new Scene(this, "Persistent", -1) { IsLoaded = true };
         Scenes = new SceneManager(this, options.Scenes);
         _platform.PollInput(_raw);
         Input.Update(_raw, 0);

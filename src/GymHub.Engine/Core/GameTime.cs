@@ -20,7 +20,6 @@ public sealed class GameTime
     public float Time { get; private set; }
     public float UnscaledTime { get; private set; }
     public float StepTime { get; internal set; }
-    public float StepDeltaTime => StepLength;
     public int FrameCount { get; private set; }
     public bool InStep { get; internal set; }
 

@@ -43,8 +43,6 @@ public sealed class SceneObject
 
     public bool IsDestroyed { get; private set; }
     internal bool DestroyQueued { get; set; }
-    public bool IsPersistent => Scene.IsPersistentScene;
-
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>Active itself and through every ancestor.</summary>

@@ -56,7 +56,7 @@ public sealed class Transform
     public float LocalAngle
     {
         get => LocalEulerAngles.Z;
-        set => LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * MathF.PI / 180f);
+        set => LocalRotation = AboutZ(value);
     }
 
     public Vector3 Position
@@ -81,7 +81,7 @@ public sealed class Transform
     public float Angle
     {
         get => EulerAngles.Z;
-        set => Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, value * MathF.PI / 180f);
+        set => Rotation = AboutZ(value);
     }
 
     /// <summary>World scale, exact when no ancestor is rotated against a non-uniform scale.</summary>
@@ -95,8 +95,6 @@ public sealed class Transform
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, Inverse(WorldMatrix));
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
     public void Translate(Vector3 delta) => Position += delta;
 
@@ -128,16 +126,13 @@ public sealed class Transform
 
     public void SetSiblingIndex(int index)
     {
-        if (Parent == null) { Object.Scene?.SetRootIndex(Object, index); return; }
+        if (Parent == null) { Object.Scene.SetRootIndex(Object, index); return; }
         var list = Parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
 
-    public int SiblingIndex => Parent == null ? Object.Scene?.RootIndex(Object) ?? 0 : Parent._children.IndexOf(this);
-
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
+    public int SiblingIndex => Parent == null ? Object.Scene.RootIndex(Object) : Parent._children.IndexOf(this);
 
     /// <summary>Finds a descendant by a slash-separated path of names, inactive ones included.</summary>
     public Transform? Find(string path)
@@ -154,25 +149,12 @@ public sealed class Transform
         return t;
     }
 
-    public bool IsChildOf(Transform other)
-    {
-        for (var p = this; p != null; p = p.Parent)
-            if (p == other) return true;
-        return false;
-    }
-
     internal void DetachChildForDestroy(Transform child) => _children.Remove(child);
 
     private void MarkDirty()
     {
-        if (_dirty) { Version++; MarkChildrenDirty(); return; }
         _dirty = true;
         Version++;
-        MarkChildrenDirty();
-    }
-
-    private void MarkChildrenDirty()
-    {
         foreach (var c in _children) c.MarkDirty();
     }
 
@@ -193,6 +175,8 @@ public sealed class Transform
         }
         _dirty = false;
     }
+
+    private static Quaternion AboutZ(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
 
     private static float Div(float a, float b) => b == 0 ? 0 : a / b;
 

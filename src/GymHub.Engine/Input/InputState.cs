@@ -29,7 +29,6 @@ public sealed class InputState
     public bool Enabled { get; set; } = true;
 
     public int TouchCount => _touches.Count;
-    public IReadOnlyList<Touch> Touches => _touches;
     public Touch GetTouch(int index) => _touches[index];
 
     /// <summary>Pointer button 0 (primary) or 1 (secondary) is held.</summary>

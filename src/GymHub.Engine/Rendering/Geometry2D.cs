@@ -20,4 +20,26 @@ internal static class Geometry2D
 
     /// <summary>How much a transform scales lengths (the square root of its area scale).</summary>
     public static float Scale(in Matrix3x2 m) => MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
+
+    /// <summary>
+    /// The mitred half-width offset at a path point, on the right of travel. An end with no neighbour takes the one
+    /// segment's normal; sharp turns are capped at four half-widths so that a spike cannot run off the screen.
+    /// </summary>
+    public static Vector2 Mitre(Vector2 prev, Vector2 p, Vector2 next, bool hasPrev, bool hasNext, float half)
+    {
+        var nIn = hasPrev ? RightNormal(prev, p) : RightNormal(p, next);
+        var nOut = hasNext ? RightNormal(p, next) : nIn;
+        var m = nIn + nOut;
+        m = m.LengthSquared() < 1e-8f ? nIn : Vector2.Normalize(m);
+        var cos = Vector2.Dot(m, nIn);
+        return m * MathF.Min(half / MathF.Max(cos, 1e-3f), half * 4);
+    }
+
+    private static Vector2 RightNormal(Vector2 a, Vector2 b)
+    {
+        var d = b - a;
+        if (d.LengthSquared() < 1e-12f) return -Vector2.UnitY;
+        d = Vector2.Normalize(d);
+        return new Vector2(d.Y, -d.X);
+    }
 }

@@ -95,19 +95,11 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    /// <summary>The mitred half-width offset at point i.</summary>
+    /// <summary>The mitred half-width offset at point i, on the left of travel.</summary>
     private Vector2 Offset(int i, float half)
     {
         var n = _screen.Count;
-        var hasPrev = Loop || i > 0;
-        var hasNext = Loop || i < n - 1;
-        var p = _screen[i];
-        var nIn = hasPrev ? Normal(_screen[(i + n - 1) % n], p) : Normal(p, _screen[i + 1]);
-        var nOut = hasNext ? Normal(p, _screen[(i + 1) % n]) : nIn;
-        var m = nIn + nOut;
-        m = m.LengthSquared() < 1e-8f ? nIn : Vector2.Normalize(m);
-        var cos = Vector2.Dot(m, nIn);
-        return m * MathF.Min(half / MathF.Max(cos, 1e-3f), half * 4);
+        return -Geometry2D.Mitre(_screen[(i + n - 1) % n], _screen[i], _screen[(i + 1) % n], Loop || i > 0, Loop || i < n - 1, half);
     }
 
     private void Dots(DrawList list, float radius, float spacing, Color color)
@@ -136,13 +128,5 @@ public sealed class LineRenderer : Renderer
             list.Vertex(c + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * r, color);
             list.Vertex(c + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * r, color);
         }
-    }
-
-    private static Vector2 Normal(Vector2 a, Vector2 b)
-    {
-        var d = b - a;
-        if (d.LengthSquared() < 1e-12f) return Vector2.UnitY;
-        d = Vector2.Normalize(d);
-        return new Vector2(-d.Y, d.X);
     }
 }

@@ -25,8 +25,6 @@ public sealed class Material
 
     public float GetFloat(string name, float fallback = 0) => _floats.GetValueOrDefault(name, fallback);
 
-    public bool HasFloat(string name) => _floats.ContainsKey(name);
-
     /// <summary>The colour to multiply into drawing, opacity included.</summary>
     public Color Tint => _floats.TryGetValue(Opacity, out var o) ? Color with { A = Color.A * o } : Color;
 

@@ -100,18 +100,9 @@ internal static class Tessellation
         var outer = new Vector2[n];
         for (var i = 0; i < n; i++)
         {
-            var hasPrev = closed || i > 0;
-            var hasNext = closed || i < n - 1;
-            var prev = path[(i + n - 1) % n];
-            var next = path[(i + 1) % n];
-            var nIn = hasPrev ? Normal(prev, path[i]) : Normal(path[i], next);
-            var nOut = hasNext ? Normal(path[i], next) : nIn;
-            var m = nIn + nOut;
-            m = m.LengthSquared() < 1e-8f ? nIn : Vector2.Normalize(m);
-            var cos = Vector2.Dot(m, nIn);
-            var len = MathF.Min(half / MathF.Max(cos, 1e-3f), half * 4);
-            outer[i] = path[i] + m * len;
-            inner[i] = path[i] - m * len;
+            var offset = Geometry2D.Mitre(path[(i + n - 1) % n], path[i], path[(i + 1) % n], closed || i > 0, closed || i < n - 1, half);
+            outer[i] = path[i] + offset;
+            inner[i] = path[i] - offset;
         }
         var segments = closed ? n : n - 1;
         for (var i = 0; i < segments; i++)
@@ -132,14 +123,6 @@ internal static class Tessellation
             max = Vector2.Max(max, p);
         }
         return (min, max);
-    }
-
-    private static Vector2 Normal(Vector2 a, Vector2 b)
-    {
-        var d = b - a;
-        if (d.LengthSquared() < 1e-12f) return Vector2.UnitY;
-        d = Vector2.Normalize(d);
-        return new Vector2(d.Y, -d.X);
     }
 
     private static float SignedArea(List<Vector2> p)

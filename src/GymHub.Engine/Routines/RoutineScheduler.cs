@@ -109,11 +109,7 @@ internal sealed class RoutineScheduler
             if (c.Interval > 0) c.Due += c.Interval;
             else c.IsDone = true;
             try { c.Action(); }
-            catch (Exception e)
-            {
-                if (c.Host != null) _engine.ReportException(c.Host, "delayed call", e);
-                else _engine.Log.Error($"delayed call threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
-            }
+            catch (Exception e) { Report(c.Host, "delayed call", e); }
         }
         _calls.RemoveAll(CallDone);
     }
@@ -129,7 +125,7 @@ internal sealed class RoutineScheduler
                 try { return u.Condition(); }
                 catch (Exception e)
                 {
-                    if (r.Host != null) _engine.ReportException(r.Host, "routine wait", e);
+                    Report(r.Host, "routine wait", e);
                     r.Stop();
                     return false;
                 }
@@ -148,8 +144,7 @@ internal sealed class RoutineScheduler
             try { moved = top.MoveNext(); }
             catch (Exception e)
             {
-                if (r.Host != null) _engine.ReportException(r.Host, "routine", e);
-                else _engine.Log.Error($"routine threw {e.GetType().Name}: {e.Message}");
+                Report(r.Host, "routine", e);
                 r.Stop();
                 return;
             }
@@ -179,5 +174,11 @@ internal sealed class RoutineScheduler
             }
         }
         r.IsDone = true;
+    }
+
+    private void Report(Component? host, string where, Exception e)
+    {
+        if (host != null) _engine.ReportException(host, where, e);
+        else _engine.Log.Error($"{where} threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
     }
 }

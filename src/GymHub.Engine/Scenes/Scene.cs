@@ -7,19 +7,17 @@ public sealed class Scene
 {
     private readonly List<SceneObject> _roots = new();
 
-    internal Scene(GameEngine engine, string name, int buildIndex, bool persistent = false)
+    internal Scene(GameEngine engine, string name, int buildIndex)
     {
         Engine = engine;
         Name = name;
         BuildIndex = buildIndex;
-        IsPersistentScene = persistent;
     }
 
     public GameEngine Engine { get; }
     public string Name { get; }
     public int BuildIndex { get; }
     public bool IsLoaded { get; internal set; }
-    internal bool IsPersistentScene { get; }
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>Creates a root object in this scene.</summary>

@@ -34,24 +34,11 @@ public sealed class SceneManager
     /// <summary>Asks for a scene by name; an unknown name is logged and ignored (returns false).</summary>
     public bool Load(string name)
     {
-        var index = _list.IndexOf(name);
-        if (index < 0)
-        {
-            _engine.Log.Error($"scene '{name}' is not in the build list; staying in '{ActiveScene?.Name}'");
-            return false;
-        }
-        return Request(index);
+        var index = Known(name);
+        return index >= 0 && Request(index);
     }
 
-    public bool Load(int buildIndex)
-    {
-        if (buildIndex < 0 || buildIndex >= _list.Count)
-        {
-            _engine.Log.Error($"no scene at build index {buildIndex}; staying in '{ActiveScene?.Name}'");
-            return false;
-        }
-        return Request(buildIndex);
-    }
+    public bool Load(int buildIndex) => Known(buildIndex) && Request(buildIndex);
 
     public void Reload()
     {
@@ -61,22 +48,32 @@ public sealed class SceneManager
     /// <summary>Starts an asynchronous load; null when the scene is unknown.</summary>
     public AsyncLoad? LoadAsync(string name)
     {
-        var index = _list.IndexOf(name);
-        if (index >= 0) return LoadAsync(index);
-        _engine.Log.Error($"scene '{name}' is not in the build list; staying in '{ActiveScene?.Name}'");
-        return null;
+        var index = Known(name);
+        return index >= 0 ? StartAsync(index) : null;
     }
 
-    public AsyncLoad? LoadAsync(int buildIndex)
+    public AsyncLoad? LoadAsync(int buildIndex) => Known(buildIndex) ? StartAsync(buildIndex) : null;
+
+    /// <summary>The build index of the named scene, or −1 with a log line.</summary>
+    private int Known(string name)
     {
-        if (buildIndex < 0 || buildIndex >= _list.Count)
-        {
-            _engine.Log.Error($"no scene at build index {buildIndex}; staying in '{ActiveScene?.Name}'");
-            return null;
-        }
+        var index = _list.IndexOf(name);
+        if (index < 0) _engine.Log.Error($"scene '{name}' is not in the build list; staying in '{ActiveScene?.Name}'");
+        return index;
+    }
+
+    private bool Known(int buildIndex)
+    {
+        if (buildIndex >= 0 && buildIndex < _list.Count) return true;
+        _engine.Log.Error($"no scene at build index {buildIndex}; staying in '{ActiveScene?.Name}'");
+        return false;
+    }
+
+    private AsyncLoad StartAsync(int index)
+    {
         _pending = null;
         CancelAsync();
-        _async = new AsyncLoad(buildIndex);
+        _async = new AsyncLoad(index);
         return _async;
     }
 

@@ -3,7 +3,7 @@ using GymHub.Engine.Animation;
 namespace GymHub.Engine.Tweens;
 
 /// <summary>
-/// Ticks every top-level tween of both tween libraries once per frame, after frame callbacks and routines, on scaled
+/// Ticks every top-level tween once per frame, after frame callbacks and routines, on scaled
 /// or unscaled time as each asks. Tweens whose target was destroyed are dropped silently; when a scene unloads, the
 /// tweens that belong to it go too, while tweens of persistent objects play on. Ticking allocates nothing.
 /// </summary>

@@ -43,5 +43,4 @@ public static class Tweener
     /// <summary>Cancels every tween on the object.</summary>
     public static void Cancel(SceneObject target) => target.Engine.Tweens.Kill(target);
 
-    public static void CancelAll(GameEngine engine) => engine.Tweens.KillAll();
 }

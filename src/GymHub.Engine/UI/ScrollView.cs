@@ -60,8 +60,6 @@ public sealed class ScrollView : Component, IDragBegin, IDrag, IDragEnd, IPointe
         }
     }
 
-    public void StopMovement() => Velocity = Vector2.Zero;
-
     public void OnPointerDown(PointerEvent e) => Velocity = Vector2.Zero;
 
     public void OnDragBegin(PointerEvent e)

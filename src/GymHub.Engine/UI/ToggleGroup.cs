@@ -19,11 +19,6 @@ public sealed class ToggleGroup : Component
         }
     }
 
-    public void SetAllOff()
-    {
-        foreach (var t in _toggles.ToArray()) t.IsOn = false;
-    }
-
     internal void Join(Toggle t)
     {
         if (!_toggles.Contains(t)) _toggles.Add(t);

@@ -23,14 +23,15 @@ public sealed class UISystem : EngineSystem
         engine.Rendering.Overlay = Draw;
     }
 
-    public IReadOnlyList<Canvas> Canvases => _canvases;
-
     /// <summary>Whether an element that takes hits is under a pointer: a touch by id, or the mouse (0) pressed or not.</summary>
     public bool IsPointerOverUI(int pointerId = 0)
     {
         var input = Engine.Input;
-        foreach (var t in input.Touches)
+        for (var i = 0; i < input.TouchCount; i++)
+        {
+            var t = input.GetTouch(i);
             if (t.Id == pointerId) return HitIndex(t.Position) >= 0;
+        }
         return pointerId == 0 && HitIndex(input.PointerPosition) >= 0;
     }
 
@@ -145,19 +146,8 @@ public sealed class UISystem : EngineSystem
         Send(target, Handler.Enter, e);
     }
 
-    private void Scroll(Vector2 at, float amount)
-    {
-        var target = Find(HitObject(at), Handler.Scroll);
-        if (target == null) return;
-        var e = new PointerEvent(0, at, Vector2.Zero, at);
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not { IsActiveAndEnabled: true } c || c is not IScroll h) continue;
-            try { h.OnScroll(e, amount); }
-            catch (Exception ex) { Engine.ReportException(c, nameof(IScroll.OnScroll), ex); }
-        }
-    }
+    private void Scroll(Vector2 at, float amount) =>
+        Send(Find(HitObject(at), Handler.Scroll), Handler.Scroll, new PointerEvent(0, at, Vector2.Zero, at), amount);
 
     private PointerState State(int id)
     {
@@ -222,7 +212,7 @@ public sealed class UISystem : EngineSystem
         _ => false,
     };
 
-    private void Send(SceneObject? target, Handler kind, PointerEvent e)
+    private void Send(SceneObject? target, Handler kind, PointerEvent e, float scroll = 0)
     {
         if (target == null || target.IsDestroyed) return;
         var components = target.Components;
@@ -242,6 +232,7 @@ public sealed class UISystem : EngineSystem
                     case Handler.DragBegin: ((IDragBegin)c).OnDragBegin(e); break;
                     case Handler.Drag: ((IDrag)c).OnDrag(e); break;
                     case Handler.DragEnd: ((IDragEnd)c).OnDragEnd(e); break;
+                    case Handler.Scroll: ((IScroll)c).OnScroll(e, scroll); break;
                 }
             }
             catch (Exception ex) { Engine.ReportException(c, "pointer " + kind, ex); }

@@ -79,6 +79,9 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>The glyph of a button made by <see cref="IconButton"/>, for toggles that swap it.</summary>
+    public static UIImage? IconOf(Button button) => button.Object.Find("Icon")?.Get<UIImage>();
+
     /// <summary>A horizontal slider from 0 to 1 on a rounded track, with a coloured fill and a white knob.</summary>
     public static Slider Slider(SceneObject parent, string name, float value, Action<float>? onChange = null)
     {

@@ -227,8 +227,7 @@ public sealed class BackflipGameManager : Component
             coin.Object.SetActive(false);
         }
 
-        if (_menuLoad != null && loading.loadingProgress != null)
-            loading.loadingProgress.Text = "LOADING: " + Utilities.Text((int)MathF.Floor(_menuLoad.Progress * 100)) + "%";
+        loading.ShowProgress(_menuLoad);
 
         if (_camera != null)
         {

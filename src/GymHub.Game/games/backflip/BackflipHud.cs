@@ -134,7 +134,7 @@ public static class BackflipHud
         var sound = UiKit.IconButton(card.Object, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-20, -20));
         var toggle = sound.Object.Add<SoundToggle>(t =>
         {
-            t.icon = sound.Object.Find("Icon")?.Get<UIImage>();
+            t.icon = UiKit.IconOf(sound);
             t.onSprite = Icons.Get(Icon.SoundOn);
             t.offSprite = Icons.Get(Icon.SoundOff);
         });

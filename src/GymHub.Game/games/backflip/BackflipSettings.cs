@@ -112,6 +112,18 @@ public sealed class Loading
     public bool drawLoadingscreen = true;
     public SceneObject? LoadingScreen;
     public UIText? loadingProgress;
+
+    private int _shownPercent = -1;
+
+    /// <summary>Shows how far the load has got; the text is built again only when the whole percent changes.</summary>
+    public void ShowProgress(AsyncLoad? load)
+    {
+        if (load == null || loadingProgress == null) return;
+        var percent = (int)MathF.Floor(load.Progress * 100);
+        if (percent == _shownPercent) return;
+        _shownPercent = percent;
+        loadingProgress.Text = "LOADING: " + Utilities.Text(percent) + "%";
+    }
 }
 
 public sealed class Ambience

@@ -41,8 +41,7 @@ public sealed class MainMenu : Component
         // The back key leaves at once, without saving, as the device's back button does.
         if (Input.GetKeyDown(Key.Escape)) Engine.Quit();
         if (playButton != null) playButton.Interactable = shop?.CanStart ?? true;
-        if (_load != null && loading.loadingProgress != null)
-            loading.loadingProgress.Text = "LOADING: " + ((int)MathF.Floor(_load.Progress * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+        loading.ShowProgress(_load);
         if (_fader == null) return;
         _fader.Alpha = Utilities.MoveTowards(_fader.Alpha, 0, loading.fadeSpeed * GameTime.StepLength);
         _fader.Object.SetActive(_fader.Alpha > 0);

@@ -94,7 +94,7 @@ internal static class ChampionshipUi
         Button(card.Object, "Restart", Centre, new Vector2(0, -55), "RESTART", Palette.Secondary, options.TapRestart, click, 300);
         Button? sound = null;
         sound = IconButton(card.Object, "Sound", Bottom, new Vector2(-70, 30), Icon.SoundOn, Palette.Secondary,
-            () => options.TapSound(sound!.Object.Find("Icon")!.Get<UIImage>()!), click);
+            () => options.TapSound(UiKit.IconOf(sound!)!), click);
         IconButton(card.Object, "Home", Bottom, new Vector2(70, 30), Icon.Home, Palette.Primary, options.TapHome, click);
         pause.SetActive(false);
         return pause;

@@ -61,8 +61,7 @@ public sealed class FadeTo : TweenComponent
     public IEnumerator Fade()
     {
         yield return Forward(Delay);
-        if (loop) StartRoutine(Fade());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, Fade);
     }
 
     public IEnumerator RewindFade()

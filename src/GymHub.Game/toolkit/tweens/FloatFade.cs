@@ -41,8 +41,7 @@ public abstract class FloatFade : TweenComponent
         playing = true;
         yield return Forward(Delay);
         playing = false;
-        if (loop) StartRoutine(Fade());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, Fade);
     }
 
     public IEnumerator RewindFade()

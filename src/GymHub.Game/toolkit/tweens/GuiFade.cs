@@ -46,20 +46,19 @@ public sealed class GuiFade : TweenComponent
     public IEnumerator Fade()
     {
         yield return Forward(Delay);
-        End(() => StartRoutine(Fade()));
+        End(Fade);
     }
 
     public IEnumerator RewindFade()
     {
         yield return Backward(Delay);
-        End(() => StartRoutine(RewindFade()));
+        End(RewindFade);
     }
 
-    private void End(Action again)
+    private void End(Func<IEnumerator> again)
     {
         if (hideImageAfter && img != null) img.Enabled = false;
-        if (loop) again();
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, again);
     }
 
     protected override void RunBegins()

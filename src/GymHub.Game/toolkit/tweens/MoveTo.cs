@@ -36,15 +36,13 @@ public sealed class MoveTo : TweenComponent
     public IEnumerator Move()
     {
         yield return Forward(Delay);
-        if (loop) StartRoutine(Move());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, Move);
     }
 
     public IEnumerator RewindMove()
     {
         yield return Backward(Delay, waitDelay: false);
-        if (loop) StartRoutine(RewindMove());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, RewindMove);
     }
 
     protected override void Write(float fraction) => Place(From + (To - From) * Clamp01(Curve.Evaluate(fraction)));

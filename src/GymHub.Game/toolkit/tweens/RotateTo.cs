@@ -42,15 +42,13 @@ public sealed class RotateTo : TweenComponent
     public IEnumerator Rotate()
     {
         yield return Forward(Delay);
-        if (loop) StartRoutine(Rotate());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, Rotate);
     }
 
     public IEnumerator RewindRotate()
     {
         yield return Backward(Delay);
-        if (loop) StartRoutine(RewindRotate());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, RewindRotate);
     }
 
     protected override void Write(float fraction) =>

@@ -50,8 +50,7 @@ public sealed class ScaleTo : TweenComponent
     public IEnumerator Scale()
     {
         yield return Forward(Delay);
-        if (loop) StartRoutine(Scale());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, Scale);
         if (disableObject is { IsDestroyed: false } off) off.SetActive(false);
         if (enableObject is { IsDestroyed: false } on) on.SetActive(true);
     }
@@ -59,8 +58,7 @@ public sealed class ScaleTo : TweenComponent
     public IEnumerator RewindScale()
     {
         yield return Backward(Delay);
-        if (loop) StartRoutine(RewindScale());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, RewindScale);
     }
 
     protected override void RunBegins()

@@ -26,8 +26,7 @@ public sealed class ShakeFor : TweenComponent
     public IEnumerator Shake()
     {
         yield return Backward(0, waitDelay: false);
-        if (loop) StartRoutine(Shake());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, Shake);
     }
 
     protected override void Write(float fraction) =>

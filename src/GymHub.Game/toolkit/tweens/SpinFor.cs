@@ -34,8 +34,7 @@ public sealed class SpinFor : TweenComponent
     public IEnumerator Spin()
     {
         yield return Forward(Delay);
-        if (loop) StartRoutine(Spin());
-        else if (disableAfter) Enabled = false;
+        RunEnds(loop, disableAfter, Spin);
     }
 
     protected override void RunBegins() => _euler = Transform.LocalEulerAngles;

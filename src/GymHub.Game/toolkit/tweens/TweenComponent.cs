@@ -59,6 +59,13 @@ public abstract class TweenComponent : Component
         }
     }
 
+    /// <summary>What a finished run does: a loop starts <paramref name="again"/>, otherwise the component may switch off.</summary>
+    protected void RunEnds(bool loop, bool disableAfter, Func<IEnumerator> again)
+    {
+        if (loop) StartRoutine(again());
+        else if (disableAfter) Enabled = false;
+    }
+
     // Ends the whole run; the engine logs it with the object's path.
     private void RequireTarget()
     {

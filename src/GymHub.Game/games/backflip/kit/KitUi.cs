@@ -58,7 +58,7 @@ public static class KitUi
         {
             m.onGraphic = Icons.Get(Icon.SoundOn);
             m.offGraphic = Icons.Get(Icon.SoundOff);
-            m.graphic = button.Object.Find("Icon")?.Get<UIImage>();
+            m.graphic = UiKit.IconOf(button);
         });
         button.OnClick.Add(mute.toggle);
         Kit(button, overrideTimeScale: true);

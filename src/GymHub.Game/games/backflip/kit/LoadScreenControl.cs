@@ -23,7 +23,9 @@ public sealed class LoadScreenControl : Component
     {
         if (_load == null || _load.IsDone) return;
         // Halves go to the even neighbour, as the standard rounding does.
-        loadProgress = (int)Math.Round(_load.Progress * 100);
+        var progress = (int)Math.Round(_load.Progress * 100);
+        if (progress == loadProgress) return;
+        loadProgress = progress;
         Show();
     }
 
