@@ -3,6 +3,7 @@ using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
+using GymHub.Game.HorizontalBar;
 using GymHub.Game.Hub;
 
 namespace GymHub.Game;
@@ -17,6 +18,7 @@ public static class GameScenes
         .Add(SceneNames.TrainingMenu, ModeMenuSceneBuilder.BuildTraining)
         .Add(SceneNames.ChampionshipMenu, ModeMenuSceneBuilder.BuildChampionship)
         .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
+        .Add(SceneNames.HorizontalMain, HorizontalSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build);
