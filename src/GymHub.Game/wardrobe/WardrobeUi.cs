@@ -36,11 +36,11 @@ public static class WardrobeUi
         var control = o.Add<DressUpControl>();
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Image(content, "Background", UiSprites.Gradient(Color.Hex("#FFD9E8"), Color.Hex("#FFF4E0"))).Fill();
-        UiKit.Label(content, "Title", "WARDROBE", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -56));
+        UiKit.Label(content, "Title", "WARDROBE", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -56));
         MedalPill(content, purse, new Vector2(1, 1), new Vector2(-110, -56));
 
-        UiKit.Image(content, "Stage", UiSprites.Pill(Palette.Lighter(Palette.Accent, 0.55f))).At(new Vector2(0.5f, 1), new Vector2(360, 40), new Vector2(0, -666));
-        var figure = UiKit.Group(content, "Figure").At(new Vector2(0.5f, 1), FigureSize, new Vector2(0, -400)).Object;
+        UiKit.Image(content, "Stage", UiSprites.Pill(Palette.Lighter(Palette.Accent, 0.55f))).Centred(new Vector2(0.5f, 1), new Vector2(360, 40), new Vector2(0, -666));
+        var figure = UiKit.Group(content, "Figure").Centred(new Vector2(0.5f, 1), FigureSize, new Vector2(0, -400)).Object;
         control.layers = Figure(figure);
         figure.Add<LoadDressUp>(l =>
         {
@@ -48,8 +48,8 @@ public static class WardrobeUi
             l.table = table;
         });
 
-        var tabs = UiKit.Group(content, "Tabs").At(new Vector2(0.5f, 0), new Vector2(700, 130), new Vector2(0, 590)).Object;
-        var grid = UiKit.Group(content, "Items").At(new Vector2(0.5f, 0), new Vector2(Columns * Cell.X + (Columns - 1) * 10, 2 * Cell.Y + 10), new Vector2(0, 380)).Object;
+        var tabs = UiKit.Group(content, "Tabs").Centred(new Vector2(0.5f, 0), new Vector2(700, 130), new Vector2(0, 590)).Object;
+        var grid = UiKit.Group(content, "Items").Centred(new Vector2(0.5f, 0), new Vector2(Columns * Cell.X + (Columns - 1) * 10, 2 * Cell.Y + 10), new Vector2(0, 380)).Object;
         var byCategory = items.GroupBy(i => i.Category).ToDictionary(g => g.Key, g => g.ToList());
         foreach (var c in WardrobeCategories.All)
         {
@@ -64,14 +64,14 @@ public static class WardrobeUi
             var (caption, category) = TabRow[i];
             var anchor = new Vector2((i % 4 + 0.5f) / 4, i < 4 ? 0.75f : 0.25f);
             Action open = category is { } c ? () => control.ShowTab(c) : control.enableAccessories;
-            UiKit.TextButton(tabs, caption, caption, UiSprites.Button(Palette.Accent), open, Fonts.Small).At(anchor, new Vector2(164, 58));
+            UiKit.TextButton(tabs, caption, caption, UiSprites.Button(Palette.Accent), open, Fonts.Small).Centred(anchor, new Vector2(164, 58));
         }
 
-        KitUi.Kit(UiKit.TextButton(content, "Back", "BACK", UiSprites.SecondaryButton, control.mainMenu).At(new Vector2(0.27f, 0), new Vector2(260, 92), new Vector2(0, 150)), false);
-        var photo = UiKit.TextButton(content, "Photo", "PHOTO", UiSprites.PrimaryButton, control.photoShoot).At(new Vector2(0.73f, 0), new Vector2(260, 92), new Vector2(0, 150));
-        UiKit.Image(photo.Object, "Camera", Icons.Get(Icon.Camera)).At(new Vector2(0, 0.5f), new Vector2(44), new Vector2(40, 4)).RaycastTarget = false;
+        KitUi.Kit(UiKit.TextButton(content, "Back", "BACK", UiSprites.SecondaryButton, control.mainMenu).Centred(new Vector2(0.27f, 0), new Vector2(260, 92), new Vector2(0, 150)), false);
+        var photo = UiKit.TextButton(content, "Photo", "PHOTO", UiSprites.PrimaryButton, control.photoShoot).Centred(new Vector2(0.73f, 0), new Vector2(260, 92), new Vector2(0, 150));
+        UiKit.Image(photo.Object, "Camera", Icons.Get(Icon.Camera)).Centred(new Vector2(0, 0.5f), new Vector2(44), new Vector2(40, 4)).RaycastTarget = false;
         KitUi.Kit(photo, false);
-        UiKit.Label(content, "Hint", "Tap an item to wear it. Locked items cost medals.", Fonts.Small, Palette.TextMuted).At(new Vector2(0.5f, 0), new Vector2(680, 40), new Vector2(0, 70));
+        UiKit.Label(content, "Hint", "Tap an item to wear it. Locked items cost medals.", Fonts.Small, Palette.TextMuted).Centred(new Vector2(0.5f, 0), new Vector2(680, 40), new Vector2(0, 70));
         return control;
     }
 
@@ -82,15 +82,15 @@ public static class WardrobeUi
         var control = o.Add<LockedControl>(l => l.purse = purse);
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(560, 640)).Object;
-        UiKit.Label(card, "Title", "UNLOCK ITEM?", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(500, 60), new Vector2(0, -50));
-        var preview = UiKit.Image(card, "Preview", UiSprites.PanelOf(Palette.Lighter(Palette.Accent, 0.6f))).At(new Vector2(0.5f, 0.56f), new Vector2(260, 300));
+        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(560, 640)).Object;
+        UiKit.Label(card, "Title", "UNLOCK ITEM?", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(500, 60), new Vector2(0, -50));
+        var preview = UiKit.Image(card, "Preview", UiSprites.PanelOf(Palette.Lighter(Palette.Accent, 0.6f))).Centred(new Vector2(0.5f, 0.56f), new Vector2(260, 300));
         preview.Object.Add<UIMask>();
-        var price = UiKit.Image(card, "Price", UiSprites.Pill(Palette.PanelDark)).At(new Vector2(0.5f, 0.27f), new Vector2(190, 64));
-        UiKit.Image(price.Object, "Medal", Icons.Get(Icon.Medal)).At(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
+        var price = UiKit.Image(card, "Price", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 0.27f), new Vector2(190, 64));
+        UiKit.Image(price.Object, "Medal", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
         var cost = UiKit.Label(price.Object, "Cost", "100", Fonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
-        KitUi.Kit(UiKit.TextButton(card, "Cancel", "LATER", UiSprites.SecondaryButton, control.cancel).At(new Vector2(0.27f, 0), new Vector2(220, 84), new Vector2(0, 70)), true);
-        KitUi.Kit(UiKit.TextButton(card, "Buy", "BUY", UiSprites.Button(Palette.Success), control.unlock).At(new Vector2(0.73f, 0), new Vector2(220, 84), new Vector2(0, 70)), true);
+        KitUi.Kit(UiKit.TextButton(card, "Cancel", "LATER", UiSprites.SecondaryButton, control.cancel).Centred(new Vector2(0.27f, 0), new Vector2(220, 84), new Vector2(0, 70)), true);
+        KitUi.Kit(UiKit.TextButton(card, "Buy", "BUY", UiSprites.Button(Palette.Success), control.unlock).Centred(new Vector2(0.73f, 0), new Vector2(220, 84), new Vector2(0, 70)), true);
         control.costText = cost;
         control.previewObject = preview.Object;
         return control;
@@ -110,8 +110,8 @@ public static class WardrobeUi
         });
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Image(content, "Studio", UiSprites.Gradient(Color.Hex("#3A2E5C"), Color.Hex("#8E6BD8"))).Fill();
-        UiKit.Image(content, "Spotlight", UiSprites.Pill(Color.White.WithAlpha(0.18f))).At(new Vector2(0.5f, 0.5f), new Vector2(520, 980), new Vector2(0, 60)).RaycastTarget = false;
-        var figure = UiKit.Group(content, "Figure").At(new Vector2(0.5f, 0.55f), FigureSize * 1.6f).Object;
+        UiKit.Image(content, "Spotlight", UiSprites.Pill(Color.White.WithAlpha(0.18f))).Centred(new Vector2(0.5f, 0.5f), new Vector2(520, 980), new Vector2(0, 60)).RaycastTarget = false;
+        var figure = UiKit.Group(content, "Figure").Centred(new Vector2(0.5f, 0.55f), FigureSize * 1.6f).Object;
         var layers = Figure(figure);
         figure.Add<LoadDressUp>(l =>
         {
@@ -120,14 +120,14 @@ public static class WardrobeUi
         });
 
         var ui = UiKit.Group(content, "Controls").Object;
-        UiKit.Label(ui, "Title", "PHOTO SHOOT", Fonts.Title, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(600, 80), new Vector2(0, -60));
-        KitUi.Kit(UiKit.IconButton(ui, "Back", Icon.ArrowLeft, Palette.Secondary, control.dressUp).At(new Vector2(0, 0), new Vector2(110), new Vector2(100, 110)), false);
-        KitUi.Kit(UiKit.IconButton(ui, "Shoot", Icon.Camera, Palette.Primary, control.takeScreenShot).At(new Vector2(0.5f, 0), new Vector2(150), new Vector2(0, 120)), false);
+        UiKit.Label(ui, "Title", "PHOTO SHOOT", Fonts.Title, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(600, 80), new Vector2(0, -60));
+        KitUi.Kit(UiKit.IconButton(ui, "Back", Icon.ArrowLeft, Palette.Secondary, control.dressUp).Centred(new Vector2(0, 0), new Vector2(110), new Vector2(100, 110)), false);
+        KitUi.Kit(UiKit.IconButton(ui, "Shoot", Icon.Camera, Palette.Primary, control.takeScreenShot).Centred(new Vector2(0.5f, 0), new Vector2(150), new Vector2(0, 120)), false);
         control.ui = ui;
 
         var lens = UiKit.Group(content, "Lens").Object;
-        var top = UiKit.Image(lens, "Top", null, Color.Black).At(new Vector2(0.5f, 1), new Vector2(760, 0));
-        var bottom = UiKit.Image(lens, "Bottom", null, Color.Black).At(new Vector2(0.5f, 0), new Vector2(760, 0));
+        var top = UiKit.Image(lens, "Top", null, Color.Black).Centred(new Vector2(0.5f, 1), new Vector2(760, 0));
+        var bottom = UiKit.Image(lens, "Bottom", null, Color.Black).Centred(new Vector2(0.5f, 0), new Vector2(760, 0));
         top.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1);
         bottom.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0);
         var player = lens.Add<ClipPlayer>();
@@ -151,26 +151,26 @@ public static class WardrobeUi
         });
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(640, 900)).Object;
-        UiKit.Label(card, "Title", "CHOOSE YOUR GYMNAST", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(600, 60), new Vector2(0, -56));
+        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(640, 900)).Object;
+        UiKit.Label(card, "Title", "CHOOSE YOUR GYMNAST", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(600, 60), new Vector2(0, -56));
         MedalPill(card, purse, new Vector2(0.5f, 1), new Vector2(0, -130));
-        var preview = UiKit.Image(card, "Preview", null).At(new Vector2(0.5f, 0.55f), new Vector2(230, 460));
+        var preview = UiKit.Image(card, "Preview", null).Centred(new Vector2(0.5f, 0.55f), new Vector2(230, 460));
         preview.PreserveAspect = true;
         preview.RaycastTarget = false;
         control.characterPreview = control.characterPreviewImage = preview;
-        control.lockIcon = UiKit.Image(card, "Lock", Icons.Get(Icon.Lock, Palette.PanelDark)).At(new Vector2(0.5f, 0.55f), new Vector2(110)).Object;
-        KitUi.Kit(UiKit.IconButton(card, "Left", Icon.ArrowLeft, Palette.Secondary, control.switchLeft).At(new Vector2(0, 0.55f), new Vector2(100), new Vector2(80, 0)), true);
-        KitUi.Kit(UiKit.IconButton(card, "Right", Icon.ArrowRight, Palette.Secondary, control.switchRight).At(new Vector2(1, 0.55f), new Vector2(100), new Vector2(-80, 0)), true);
+        control.lockIcon = UiKit.Image(card, "Lock", Icons.Get(Icon.Lock, Palette.PanelDark)).Centred(new Vector2(0.5f, 0.55f), new Vector2(110)).Object;
+        KitUi.Kit(UiKit.IconButton(card, "Left", Icon.ArrowLeft, Palette.Secondary, control.switchLeft).Centred(new Vector2(0, 0.55f), new Vector2(100), new Vector2(80, 0)), true);
+        KitUi.Kit(UiKit.IconButton(card, "Right", Icon.ArrowRight, Palette.Secondary, control.switchRight).Centred(new Vector2(1, 0.55f), new Vector2(100), new Vector2(-80, 0)), true);
 
-        var cost = UiKit.Image(card, "Cost", UiSprites.Pill(Palette.PanelDark)).At(new Vector2(0.5f, 0), new Vector2(190, 64), new Vector2(0, 230));
-        UiKit.Image(cost.Object, "Medal", Icons.Get(Icon.Medal)).At(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
+        var cost = UiKit.Image(card, "Cost", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 0), new Vector2(190, 64), new Vector2(0, 230));
+        UiKit.Image(cost.Object, "Medal", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
         control.costText = UiKit.Label(cost.Object, "Text", "30", Fonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
         control.costIcon = cost.Object;
-        var unlock = UiKit.TextButton(card, "Unlock", "UNLOCK", UiSprites.Button(Palette.Success), control.unlock).At(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 110));
+        var unlock = UiKit.TextButton(card, "Unlock", "UNLOCK", UiSprites.Button(Palette.Success), control.unlock).Centred(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 110));
         control.unlockButton = KitUi.Kit(unlock, true).Object;
-        var select = UiKit.TextButton(card, "Select", "SELECT", UiSprites.PrimaryButton, control.selectCharacter).At(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 110));
+        var select = UiKit.TextButton(card, "Select", "SELECT", UiSprites.PrimaryButton, control.selectCharacter).Centred(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 110));
         control.selectButton = KitUi.Kit(select, true).Object;
-        KitUi.Kit(UiKit.IconButton(card, "Close", Icon.Close, Palette.Danger, control.cancel).At(new Vector2(1, 1), new Vector2(80), new Vector2(-30, -30)), true);
+        KitUi.Kit(UiKit.IconButton(card, "Close", Icon.Close, Palette.Danger, control.cancel).Centred(new Vector2(1, 1), new Vector2(80), new Vector2(-30, -30)), true);
         return control;
     }
 
@@ -194,14 +194,14 @@ public static class WardrobeUi
         var control = o.Add<ImageShowControl>();
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(600, 1080)).Object;
-        UiKit.Label(card, "Title", "WHAT A SHOT!", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -50));
+        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(600, 1080)).Object;
+        UiKit.Label(card, "Title", "WHAT A SHOT!", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -50));
         var picture = card.CreateChild("Picture");
         picture.Add<UIRect>().Place(new Vector2(0.5f, 0.55f), new Vector2(450, 800));
         control.picture = picture.Add<UIRawImage>();
         control.picture.RaycastTarget = false;
-        KitUi.Kit(UiKit.TextButton(card, "Cancel", "CLOSE", UiSprites.SecondaryButton, control.cancel).At(new Vector2(0.27f, 0), new Vector2(240, 88), new Vector2(0, 64)), true);
-        KitUi.Kit(UiKit.TextButton(card, "Save", "SAVE", UiSprites.Button(Palette.Success), control.save).At(new Vector2(0.73f, 0), new Vector2(240, 88), new Vector2(0, 64)), true);
+        KitUi.Kit(UiKit.TextButton(card, "Cancel", "CLOSE", UiSprites.SecondaryButton, control.cancel).Centred(new Vector2(0.27f, 0), new Vector2(240, 88), new Vector2(0, 64)), true);
+        KitUi.Kit(UiKit.TextButton(card, "Save", "SAVE", UiSprites.Button(Palette.Success), control.save).Centred(new Vector2(0.73f, 0), new Vector2(240, 88), new Vector2(0, 64)), true);
         return control;
     }
 
@@ -230,10 +230,10 @@ public static class WardrobeUi
         var offset = (WardrobeArt.Size / 2 - focus.Center) * scale;
         picture.Get<UIRect>()!.Place(UiKit.Center, WardrobeArt.Size * scale, offset);
 
-        var badge = UiKit.Image(card.Object, "Lock", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 0), new Vector2(108, 38), new Vector2(0, 22));
+        var badge = UiKit.Image(card.Object, "Lock", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).Centred(new Vector2(0.5f, 0), new Vector2(108, 38), new Vector2(0, 22));
         badge.RaycastTarget = false;
         UiKit.Label(badge.Object, "Price", "100", Fonts.Small, Palette.TextLight).Fill(new Vector2(36, 2), new Vector2(6, 6));
-        UiKit.Image(badge.Object, "Medal", Icons.Get(Icon.Medal)).At(new Vector2(0, 0.5f), new Vector2(30), new Vector2(20, 0)).RaycastTarget = false;
+        UiKit.Image(badge.Object, "Medal", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(30), new Vector2(20, 0)).RaycastTarget = false;
 
         var skin = card.Object.Add<ChangeSkin>();
         skin.SetFlag(item.Category);
@@ -250,7 +250,7 @@ public static class WardrobeUi
         {
             var (caption, category) = Accessories[i];
             UiKit.TextButton(tab, caption, caption, UiSprites.Button(Palette.Secondary), () => control.ShowTab(category), Fonts.Body)
-                .At(new Vector2((i + 0.5f) / 3, 0.5f), new Vector2(196, 96));
+                .Centred(new Vector2((i + 0.5f) / 3, 0.5f), new Vector2(196, 96));
         }
         return tab;
     }
@@ -274,9 +274,9 @@ public static class WardrobeUi
 
     private static void MedalPill(SceneObject parent, IMedalPurse purse, Vector2 anchor, Vector2 offset)
     {
-        var pill = UiKit.Image(parent, "Medals", UiSprites.Pill(Palette.PanelDark)).At(anchor, new Vector2(170, 60), offset);
+        var pill = UiKit.Image(parent, "Medals", UiSprites.Pill(Palette.PanelDark)).Centred(anchor, new Vector2(170, 60), offset);
         pill.RaycastTarget = false;
-        UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Medal)).At(new Vector2(0, 0.5f), new Vector2(48), new Vector2(30, 0)).RaycastTarget = false;
+        UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(48), new Vector2(30, 0)).RaycastTarget = false;
         var text = UiKit.Label(pill.Object, "Text", "0", Fonts.Heading, Palette.TextLight).Fill(new Vector2(56, 2), new Vector2(12, 6));
         pill.Object.Add<PurseLabel>(l =>
         {

@@ -15,25 +15,25 @@ public static class HorizontalHeader
 {
     public static SceneObject Build(SceneObject play)
     {
-        var header = UiKit.Image(play, "Header", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.82f))).At(new Vector2(0.5f, 1), new Vector2(700, 200), new Vector2(0, -108));
+        var header = UiKit.Image(play, "Header", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.82f))).Centred(new Vector2(0.5f, 1), new Vector2(700, 190), new Vector2(0, -105));
         var o = header.Object;
 
-        UiKit.Label(o, "ScoreCaption", "CATCHES", Fonts.Small, Palette.TextLight).At(new Vector2(0, 1), new Vector2(160, 30), new Vector2(100, -28));
-        var score = UiKit.Label(o, "Score", "0", Fonts.Title, Color.White).At(new Vector2(0, 1), new Vector2(160, 70), new Vector2(100, -78));
+        UiKit.Label(o, "ScoreCaption", "CATCHES", Fonts.Small, Palette.TextLight).Centred(new Vector2(0, 1), new Vector2(160, 30), new Vector2(100, -28));
+        var score = UiKit.Label(o, "Score", "0", Fonts.Title, Color.White).Centred(new Vector2(0, 1), new Vector2(160, 70), new Vector2(100, -78));
 
-        var clock = UiKit.Image(o, "Clock", UiSprites.Pill(Palette.Lighter(Palette.PanelDark, 0.15f))).At(new Vector2(0.5f, 1), new Vector2(200, 84), new Vector2(0, -62));
+        var clock = UiKit.Image(o, "Clock", UiSprites.Pill(Palette.Lighter(Palette.PanelDark, 0.15f))).Centred(new Vector2(0.42f, 1), new Vector2(190, 80), new Vector2(0, -62));
         clock.RaycastTarget = false;
         var time = UiKit.Label(clock.Object, "Time", "00:31", Fonts.Title, Palette.Gold).Fill(new Vector2(8, 4));
         clock.Object.Add<TimerControl>(t => t.timerText = time);
 
-        var medals = UiKit.Image(o, "Medals", UiSprites.Pill(Palette.Lighter(Palette.PanelDark, 0.15f))).At(new Vector2(1, 1), new Vector2(150, 56), new Vector2(-180, -58));
+        var medals = UiKit.Image(o, "Medals", UiSprites.Pill(Palette.Lighter(Palette.PanelDark, 0.15f))).Centred(new Vector2(0.69f, 1), new Vector2(140, 56), new Vector2(0, -62));
         medals.RaycastTarget = false;
-        UiKit.Image(medals.Object, "Icon", Icons.Get(Icon.Medal)).At(new Vector2(0, 0.5f), new Vector2(44), new Vector2(26, 0)).RaycastTarget = false;
+        UiKit.Image(medals.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(44), new Vector2(26, 0)).RaycastTarget = false;
         var coins = UiKit.Label(medals.Object, "Text", "0", Fonts.Heading, Color.White).Fill(new Vector2(50, 2), new Vector2(10, 6));
 
-        var bar = UiKit.Group(o, "LevelBar").At(new Vector2(0.5f, 0), new Vector2(620, 60), new Vector2(0, 16));
-        var level = UiKit.Label(bar.Object, "Level", "Level 0", Fonts.Small, Palette.TextLight, TextAlign.Left).At(new Vector2(0, 0.5f), new Vector2(130, 30), new Vector2(65, 0));
-        var slider = UiKit.Slider(bar.Object, "Progress", 0).At(new Vector2(1, 0.5f), new Vector2(470, 24), new Vector2(-235, 0));
+        var bar = UiKit.Group(o, "LevelBar").Centred(new Vector2(0.5f, 0), new Vector2(620, 44), new Vector2(0, 34));
+        var level = UiKit.Label(bar.Object, "Level", "Level 0", Fonts.Small, Palette.TextLight, TextAlign.Left).Centred(new Vector2(0, 0.5f), new Vector2(130, 30), new Vector2(65, 0));
+        var slider = UiKit.Slider(bar.Object, "Progress", 0).Centred(new Vector2(1, 0.5f), new Vector2(470, 24), new Vector2(-235, 0));
         slider.Interactable = false;
         slider.Handle?.Object.SetActive(false);
         bar.Object.Add<SimpleProgressBar>(b =>

@@ -62,7 +62,7 @@ public static class HorizontalHud
         menu.characterSelect = chooser;
 
         var pause = HorizontalScreens.PausePanel(screens, header);
-        UiKit.IconButton(header, "Pause", Icon.Pause, Palette.Secondary, pause.pauseGame).At(new Vector2(1, 1), new Vector2(84), new Vector2(-56, -58));
+        UiKit.IconButton(header, "Pause", Icon.Pause, Palette.Secondary, pause.pauseGame).Centred(new Vector2(1, 1), new Vector2(84), new Vector2(-56, -58));
         HorizontalScreens.EndButtons(end, menu, pause);
         HorizontalScreens.MenuHome(menu, pause);
         HorizontalScreens.RatePrompt(screens, control.Object.Get<RateUsControl>()!);
@@ -83,7 +83,7 @@ public static class HorizontalHud
 
     private static void Hint(SceneObject play)
     {
-        var pill = UiKit.Image(play, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 0), new Vector2(640, 64), new Vector2(0, 70));
+        var pill = UiKit.Image(play, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).Centred(new Vector2(0.5f, 0), new Vector2(640, 64), new Vector2(0, 70));
         pill.RaycastTarget = false;
         UiKit.Label(pill.Object, "Text", "Drag sideways to aim, let go to fly!", Fonts.Body, Color.White).Fill(new Vector2(16, 6));
         pill.Object.Add<Instructions>(i => i.delay = 10);
@@ -94,15 +94,15 @@ public static class HorizontalHud
     {
         var o = UiKit.Group(screens, "StartPanel").Object;
         var window = o.Add<GenericWindow>();
-        var card = UiKit.Panel(o, "Card").At(new Vector2(0.5f, 0.42f), new Vector2(600, 420)).Object;
-        UiKit.Label(card, "Title", "BOUNCE!", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
+        var card = UiKit.Panel(o, "Card").Centred(new Vector2(0.5f, 0.42f), new Vector2(600, 420)).Object;
+        UiKit.Label(card, "Title", "BOUNCE!", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
         UiKit.Label(card, "Text", "She bounces by herself. Hold left or right of the middle to steer. Blue bars bounce higher, red ones only once.", Fonts.Body, Palette.TextMuted)
-            .At(new Vector2(0.5f, 0.55f), new Vector2(520, 150));
+            .Centred(new Vector2(0.5f, 0.55f), new Vector2(520, 150));
         KitUi.Kit(UiKit.TextButton(card, "Start", "START", UiSprites.PrimaryButton, () =>
         {
             player.startGameMode1();
             window.render(false);
-        }).At(new Vector2(0.5f, 0), new Vector2(260, 92), new Vector2(0, 80)), false);
+        }).Centred(new Vector2(0.5f, 0), new Vector2(260, 92), new Vector2(0, 80)), false);
         return window;
     }
 
@@ -110,11 +110,11 @@ public static class HorizontalHud
     private static SceneObject HeightBadge(SceneObject play)
     {
         var o = UiKit.Group(play, "GameMode1Window").Object;
-        var badge = UiKit.Image(o, "Height", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.8f))).At(new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -230));
+        var badge = UiKit.Image(o, "Height", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.8f))).Centred(new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -230));
         badge.RaycastTarget = false;
-        UiKit.Label(badge.Object, "Caption", "HEIGHT", Fonts.Small, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(280, 30), new Vector2(0, -20));
-        var text = UiKit.Label(badge.Object, "Value", "0.0", Fonts.Heading, Palette.Gold).At(new Vector2(0.35f, 0.36f), new Vector2(170, 56));
-        var best = UiKit.Label(badge.Object, "Best", "0.0", Fonts.Small, Palette.TextLight).At(new Vector2(0.8f, 0.36f), new Vector2(110, 40));
+        UiKit.Label(badge.Object, "Caption", "HEIGHT", Fonts.Small, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(280, 30), new Vector2(0, -20));
+        var text = UiKit.Label(badge.Object, "Value", "0.0", Fonts.Heading, Palette.Gold).Centred(new Vector2(0.35f, 0.36f), new Vector2(170, 56));
+        var best = UiKit.Label(badge.Object, "Best", "0.0", Fonts.Small, Palette.TextLight).Centred(new Vector2(0.8f, 0.36f), new Vector2(110, 40));
         o.Add<ShowCurrentCameraPosition>(s =>
         {
             s.text = text;

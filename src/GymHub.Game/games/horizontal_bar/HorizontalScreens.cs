@@ -19,12 +19,12 @@ public static class HorizontalScreens
         var o = UiKit.Group(screens, "EndMenu").Object;
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(600, 760)).Object;
-        UiKit.Label(card, "Title", "WELL CLIMBED!", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -70));
-        var score = UiKit.Label(card, "Score", "Score: {Value}", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -170));
-        var best = UiKit.Label(card, "Best", "Best: {Value}", Fonts.Body, Palette.GoldDark).At(new Vector2(0.5f, 1), new Vector2(520, 44), new Vector2(0, -230));
-        var pill = UiKit.Image(card, "Medals", UiSprites.Pill(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(190, 64), new Vector2(0, -300));
-        UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Medal)).At(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
+        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(600, 760)).Object;
+        UiKit.Label(card, "Title", "WELL CLIMBED!", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -70));
+        var score = UiKit.Label(card, "Score", "Score: {Value}", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -170));
+        var best = UiKit.Label(card, "Best", "Best: {Value}", Fonts.Body, Palette.GoldDark).Centred(new Vector2(0.5f, 1), new Vector2(520, 44), new Vector2(0, -230));
+        var pill = UiKit.Image(card, "Medals", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 1), new Vector2(190, 64), new Vector2(0, -300));
+        UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
         var coins = UiKit.Label(pill.Object, "Text", "{Value}", Fonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
         var lost = UiKit.Group(content, "Lost").Object;
         var win = UiKit.Group(content, "Win").Object;
@@ -46,13 +46,13 @@ public static class HorizontalScreens
         {
             GameControl.Current?.resumeGame();
             GameControl.Current?.restartGame();
-        }).At(new Vector2(0.5f, 0), Wide, new Vector2(0, 290)), true);
+        }).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 290)), true);
         KitUi.Kit(UiKit.TextButton(card, "Modes", "MORE GAMES", UiSprites.SecondaryButton, () =>
         {
             end.render(false);
             menu.render(true);
-        }).At(new Vector2(0.5f, 0), Wide, new Vector2(0, 180)), true);
-        KitUi.Kit(UiKit.IconButton(card, "Home", Icon.Home, Palette.Accent, pause.mainMenu).At(new Vector2(0.5f, 0), new Vector2(96), new Vector2(0, 70)), true);
+        }).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 180)), true);
+        KitUi.Kit(UiKit.IconButton(card, "Home", Icon.Home, Palette.Accent, pause.mainMenu).Centred(new Vector2(0.5f, 0), new Vector2(96), new Vector2(0, 70)), true);
     }
 
     public static HorizontalMainMenuControl ModeMenu(SceneObject screens)
@@ -61,9 +61,9 @@ public static class HorizontalScreens
         var menu = o.Add<HorizontalMainMenuControl>();
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Image(content, "Background", UiSprites.Gradient(Color.Hex("#3E74D6"), Color.Hex("#9AD0FF"))).Fill();
-        UiKit.Label(content, "Title", "HORIZONTAL BAR", Fonts.Title, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(660, 90), new Vector2(0, -110));
-        var medals = UiKit.Image(content, "Medals", UiSprites.Pill(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(190, 64), new Vector2(0, -200));
-        UiKit.Image(medals.Object, "Icon", Icons.Get(Icon.Medal)).At(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
+        UiKit.Label(content, "Title", "HORIZONTAL BAR", Fonts.Title, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(660, 90), new Vector2(0, -110));
+        var medals = UiKit.Image(content, "Medals", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 1), new Vector2(190, 64), new Vector2(0, -200));
+        UiKit.Image(medals.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
         var count = UiKit.Label(medals.Object, "Text", "0", Fonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
         medals.Object.Add<HeartsControl>(h => h.heartsText = count);
 
@@ -79,8 +79,8 @@ public static class HorizontalScreens
         {
             var (caption, note, run, face) = modes[i];
             var y = -330 - i * 150;
-            KitUi.Kit(UiKit.TextButton(content, caption, caption, face, run).At(new Vector2(0.5f, 1), new Vector2(460, 96), new Vector2(0, y)), true);
-            UiKit.Label(content, caption + " Note", note, Fonts.Small, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(600, 30), new Vector2(0, y - 66));
+            KitUi.Kit(UiKit.TextButton(content, caption, caption, face, run).Centred(new Vector2(0.5f, 1), new Vector2(460, 96), new Vector2(0, y)), true);
+            UiKit.Label(content, caption + " Note", note, Fonts.Small, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(600, 30), new Vector2(0, y - 66));
         }
         return menu;
     }
@@ -88,7 +88,7 @@ public static class HorizontalScreens
     public static void MenuHome(HorizontalMainMenuControl menu, HorizontalPauseControl pause)
     {
         var content = menu.Object.Transform.Find("Content")!.Object;
-        KitUi.Kit(UiKit.IconButton(content, "Home", Icon.Home, Palette.Accent, pause.mainMenu).At(new Vector2(0, 1), new Vector2(90), new Vector2(70, -70)), true);
+        KitUi.Kit(UiKit.IconButton(content, "Home", Icon.Home, Palette.Accent, pause.mainMenu).Centred(new Vector2(0, 1), new Vector2(90), new Vector2(70, -70)), true);
     }
 
     public static FakeLeaderboard Leaderboard(SceneObject screens, HorizontalMainMenuControl menu)
@@ -103,8 +103,8 @@ public static class HorizontalScreens
         });
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(660, 1100)).Object;
-        UiKit.Label(card, "Title", "TOP GYMNASTS", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(560, 60), new Vector2(0, -50));
+        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(660, 1100)).Object;
+        UiKit.Label(card, "Title", "TOP GYMNASTS", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 60), new Vector2(0, -50));
         var window = UiKit.Image(card, "Scroll", null, Color.Clear).Fill(new Vector2(20, 30), new Vector2(20, 100));
         window.Object.Add<UIMask>();
         var scroll = window.Object.Add<ScrollView>();
@@ -123,10 +123,10 @@ public static class HorizontalScreens
         });
         scroll.Content = rect;
         board.leaderboardContent = list;
-        KitUi.Kit(UiKit.IconButton(card, "Close", Icon.Close, Palette.Danger, () => board.render(false)).At(new Vector2(1, 1), new Vector2(80), new Vector2(-30, -30)), true);
+        KitUi.Kit(UiKit.IconButton(card, "Close", Icon.Close, Palette.Danger, () => board.render(false)).Centred(new Vector2(1, 1), new Vector2(80), new Vector2(-30, -30)), true);
 
         var menuContent = menu.Object.Transform.Find("Content")!.Object;
-        KitUi.Kit(UiKit.IconButton(menuContent, "Leaderboard", Icon.Star, Palette.Gold, () => board.render(true)).At(new Vector2(1, 1), new Vector2(90), new Vector2(-70, -70)), true);
+        KitUi.Kit(UiKit.IconButton(menuContent, "Leaderboard", Icon.Star, Palette.Gold, () => board.render(true)).Centred(new Vector2(1, 1), new Vector2(90), new Vector2(-70, -70)), true);
         return board;
     }
 
@@ -136,11 +136,11 @@ public static class HorizontalScreens
         var tutorial = o.Add<HorizontalTutorialControl>();
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(620, 640)).Object;
-        UiKit.Label(card, "Title", "HOW TO PLAY", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -60));
+        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(620, 640)).Object;
+        UiKit.Label(card, "Title", "HOW TO PLAY", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -60));
         UiKit.Label(card, "Text", "Press, drag sideways and let go: she flies toward the side you dragged. Catch the bars above, grab medals and clocks, keep clear of the hammers and don't fall behind the rising camera. Red bars fade away!", Fonts.Body, Palette.TextMuted)
-            .At(new Vector2(0.5f, 0.55f), new Vector2(540, 300));
-        KitUi.Kit(UiKit.TextButton(card, "GotIt", "GOT IT", UiSprites.PrimaryButton, tutorial.gotIt).At(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 80)), true);
+            .Centred(new Vector2(0.5f, 0.55f), new Vector2(540, 300));
+        KitUi.Kit(UiKit.TextButton(card, "GotIt", "GOT IT", UiSprites.PrimaryButton, tutorial.gotIt).Centred(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 80)), true);
         return tutorial;
     }
 
@@ -150,11 +150,11 @@ public static class HorizontalScreens
         var pause = o.Add<HorizontalPauseControl>(p => p.header = header);
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(600, 560)).Object;
-        UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
-        KitUi.Kit(UiKit.TextButton(card, "Resume", "RESUME", UiSprites.Button(Palette.Success), pause.resumeGame).At(new Vector2(0.5f, 0), Wide, new Vector2(0, 330)), true);
-        KitUi.Kit(UiKit.TextButton(card, "Restart", "RESTART", UiSprites.PrimaryButton, pause.restartGame).At(new Vector2(0.5f, 0), Wide, new Vector2(0, 210)), true);
-        KitUi.Kit(UiKit.TextButton(card, "Home", "HOME", UiSprites.SecondaryButton, pause.mainMenu).At(new Vector2(0.5f, 0), Wide, new Vector2(0, 90)), true);
+        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(600, 560)).Object;
+        UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
+        KitUi.Kit(UiKit.TextButton(card, "Resume", "RESUME", UiSprites.Button(Palette.Success), pause.resumeGame).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 330)), true);
+        KitUi.Kit(UiKit.TextButton(card, "Restart", "RESTART", UiSprites.PrimaryButton, pause.restartGame).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 210)), true);
+        KitUi.Kit(UiKit.TextButton(card, "Home", "HOME", UiSprites.SecondaryButton, pause.mainMenu).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 90)), true);
         return pause;
     }
 
@@ -165,10 +165,10 @@ public static class HorizontalScreens
         rate.NotNow = o.Add<GenericWindow>();
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(560, 420)).Object;
-        UiKit.Label(card, "Title", "ENJOYING THE CLIMB?", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -60));
-        KitUi.Kit(UiKit.TextButton(card, "NotNow", "NOT NOW", UiSprites.SecondaryButton, rate.notNow).At(new Vector2(0.27f, 0), new Vector2(230, 88), new Vector2(0, 80)), true);
-        KitUi.Kit(UiKit.TextButton(card, "Sure", "RATE IT", UiSprites.PrimaryButton, rate.sure).At(new Vector2(0.73f, 0), new Vector2(230, 88), new Vector2(0, 80)), true);
+        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(560, 420)).Object;
+        UiKit.Label(card, "Title", "ENJOYING THE CLIMB?", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -60));
+        KitUi.Kit(UiKit.TextButton(card, "NotNow", "NOT NOW", UiSprites.SecondaryButton, rate.notNow).Centred(new Vector2(0.27f, 0), new Vector2(230, 88), new Vector2(0, 80)), true);
+        KitUi.Kit(UiKit.TextButton(card, "Sure", "RATE IT", UiSprites.PrimaryButton, rate.sure).Centred(new Vector2(0.73f, 0), new Vector2(230, 88), new Vector2(0, 80)), true);
     }
 
     public static void Loading(SceneObject screens)
@@ -177,15 +177,15 @@ public static class HorizontalScreens
         o.Add<GenericWindow>(w => w.renderOnStart = true);
         o.Add<LoadingCheckControl>();
         UiKit.Image(o, "Background", UiSprites.Gradient(Palette.SecondaryDark, Palette.Secondary)).Fill();
-        UiKit.Label(o, "Text", "Loading...", Fonts.Heading, Palette.TextLight).At(UiKit.Center, new Vector2(600, 80));
+        UiKit.Label(o, "Text", "Loading...", Fonts.Heading, Palette.TextLight).Centred(UiKit.Center, new Vector2(600, 80));
     }
 
     public static void Debug(SceneObject screens, HorizontalAudio audio)
     {
         var o = UiKit.Group(screens, "Debug").Object;
-        var values = UiKit.Image(o, "Values", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0, 0), new Vector2(340, 400), new Vector2(180, 260)).Object;
+        var values = UiKit.Image(o, "Values", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.85f))).Centred(new Vector2(0, 0), new Vector2(340, 400), new Vector2(180, 260)).Object;
         values.Get<UIImage>()!.RaycastTarget = false;
-        UIText Line(int i) => UiKit.Label(values, "Line " + i, "", Fonts.Small, Palette.TextLight, TextAlign.Left).At(new Vector2(0, 1), new Vector2(310, 32), new Vector2(170, -24 - i * 34));
+        UIText Line(int i) => UiKit.Label(values, "Line " + i, "", Fonts.Small, Palette.TextLight, TextAlign.Left).Centred(new Vector2(0, 1), new Vector2(310, 32), new Vector2(170, -24 - i * 34));
         o.Add<DebugControl>(d =>
         {
             d.values = values;

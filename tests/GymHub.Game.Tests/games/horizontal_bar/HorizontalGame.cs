@@ -30,7 +30,8 @@ internal sealed class HorizontalGame : IDisposable
     public void Open()
     {
         Host.Engine.Scenes.Load(SceneNames.HorizontalMain);
-        Host.Step(3);
+        // The opening run starts with her catching the first bar.
+        Assert.True(Host.StepUntil(() => HorizontalPlayerControl.Current is { score: 0 }, 1));
     }
 
     public HeadlessHost Host { get; }
