@@ -7,6 +7,7 @@ namespace GymHub.Game.HorizontalBar;
 /// The 31-second clock of time-trial play. It counts half the scaled frame time, which is real seconds at the
 /// game's time scale of 2; clock pickups raise the limit.
 /// </summary>
+[ExecutionOrder(-10)]
 public sealed class TimerControl : Component
 {
     public const float Limit = 31;
@@ -20,6 +21,9 @@ public sealed class TimerControl : Component
     public bool paused;
     public UIText? timerText;
 
+    /// <summary>The seconds used, summed in double so that 31 seconds of frames come to 31 exactly.</summary>
+    private double _elapsed;
+
     public static TimerControl? Current => timerControl is { IsDestroyed: false } t ? t : null;
 
     protected override void OnCreate() => timerControl = this;
@@ -30,7 +34,8 @@ public sealed class TimerControl : Component
     {
         if (!paused)
         {
-            time += Time.DeltaTime * 0.5f;
+            _elapsed += Time.DeltaTime * 0.5;
+            time = (float)_elapsed;
             deltaSeconds = totalTime - time;
         }
         if (deltaSeconds < 0) deltaSeconds = 0;
@@ -40,6 +45,7 @@ public sealed class TimerControl : Component
     public void reset()
     {
         time = 0;
+        _elapsed = 0;
         paused = false;
         deltaSeconds = Limit;
         totalTime = Limit;

@@ -30,6 +30,7 @@ internal sealed class HorizontalGame : IDisposable
     public void Open()
     {
         Host.Engine.Scenes.Load(SceneNames.HorizontalMain);
+        Host.Step();
         // The opening run starts with her catching the first bar.
         Assert.True(Host.StepUntil(() => HorizontalPlayerControl.Current is { score: 0 }, 1));
     }
