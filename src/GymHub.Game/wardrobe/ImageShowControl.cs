@@ -20,6 +20,9 @@ public sealed class ImageShowControl : GenericWindow
     /// <summary>Where the last save went, for the viewer's note; null before any or after a failure.</summary>
     public string? savedPath;
 
+    /// <summary>Told where the picture went (null when it could not be written).</summary>
+    public Action<string?>? saved;
+
     public static ImageShowControl? Current => imageShowControl is { IsDestroyed: false } i ? i : null;
 
     protected override void OnCreate() => imageShowControl = this;
@@ -33,7 +36,11 @@ public sealed class ImageShowControl : GenericWindow
 
     public void save()
     {
-        if (currentImage != null) savedPath = Gallery.Save(Engine, currentImage, ScreenShotName(currentImage.Width, currentImage.Height));
+        if (currentImage != null)
+        {
+            savedPath = Gallery.Save(Engine, currentImage, ScreenShotName(currentImage.Width, currentImage.Height));
+            saved?.Invoke(savedPath);
+        }
         render(false);
     }
 

@@ -21,6 +21,9 @@ public sealed class LockedControl : GenericWindow
     public ChangeSkin? changeSkin;
     public IMedalPurse? purse;
 
+    /// <summary>Shown when a purchase fails, so that the tap is answered.</summary>
+    public SceneObject? fundsNote;
+
     private SceneObject? _shown;
 
     public static LockedControl? Current => lockedControl is { IsDestroyed: false } l ? l : null;
@@ -32,6 +35,7 @@ public sealed class LockedControl : GenericWindow
     {
         changeSkin = item;
         render(true);
+        fundsNote?.SetActive(false);
         itemName = name;
         if (costText != null) costText.Text = amount.ToString(CultureInfo.InvariantCulture);
         cost = amount;
@@ -39,11 +43,21 @@ public sealed class LockedControl : GenericWindow
         _shown = null;
         if (previewObject == null) return;
         _shown = previewObject.CreateChild(button.Name);
-        _shown.Add<UIRect>().Stretch();
         var picture = _shown.Add<UIImage>();
         picture.Sprite = item.tex;
-        picture.PreserveAspect = true;
         picture.RaycastTarget = false;
+        // The same close-up as on the item's button, grown to the preview's size.
+        var rect = _shown.Add<UIRect>();
+        if (item.Picture?.Get<UIRect>() is { } source && item.Get<UIRect>() is { Size.Y: > 0 } card && previewObject.Get<UIRect>() is { } holder)
+        {
+            var grow = holder.SizeDelta.Y / card.Size.Y;
+            rect.Place(new System.Numerics.Vector2(0.5f), source.SizeDelta * grow, source.AnchoredPosition * grow);
+        }
+        else
+        {
+            rect.Stretch();
+            picture.PreserveAspect = true;
+        }
         picture.Color = Color.White;
     }
 
@@ -53,6 +67,7 @@ public sealed class LockedControl : GenericWindow
         if (coins < cost)
         {
             Log.Info("Not Enough Funds!");
+            fundsNote?.SetActive(true);
             return;
         }
         Medals.Set(Store, coins - cost);

@@ -138,22 +138,22 @@ public static class WardrobeArt
 
     public static void Bob(SpriteBuilder b, Color hair)
     {
-        b.Ellipse(new Vector2(128, 452), 50, 36, hair)
-            .Capsule(new Vector2(86, 444), new Vector2(88, 398), 12, hair)
-            .Capsule(new Vector2(170, 444), new Vector2(168, 398), 12, hair)
-            .Polygon(hair, new(84, 452), new(172, 452), new(150, 440), new(128, 446), new(100, 440));
+        b.Ellipse(new Vector2(128, 466), 50, 30, hair)
+            .Capsule(new Vector2(86, 456), new Vector2(88, 398), 12, hair)
+            .Capsule(new Vector2(170, 456), new Vector2(168, 398), 12, hair)
+            .Polygon(hair, new(82, 466), new(174, 466), new(156, 448), new(128, 456), new(100, 448));
     }
 
     public static void Ponytail(SpriteBuilder b, Color hair, Color tie)
     {
         b.Capsule(new Vector2(172, 460), new Vector2(196, 370), 16, hair).Circle(new Vector2(172, 460), 9, tie);
-        b.Ellipse(new Vector2(128, 456), 48, 30, hair).Polygon(hair, new(86, 454), new(170, 454), new(128, 444));
+        b.Ellipse(new Vector2(128, 466), 48, 28, hair).Polygon(hair, new(84, 464), new(172, 464), new(128, 450));
     }
 
     public static void Bun(SpriteBuilder b, Color hair, Color tie)
     {
         b.Circle(new Vector2(128, 492), 22, hair).Rect(new Rect(112, 470, 32, 6), tie);
-        b.Ellipse(new Vector2(128, 456), 48, 30, hair).Polygon(hair, new(84, 450), new(172, 450), new(140, 440), new(116, 440));
+        b.Ellipse(new Vector2(128, 466), 48, 28, hair).Polygon(hair, new(84, 462), new(172, 462), new(140, 450), new(116, 450));
     }
 
     public static void LongHair(SpriteBuilder b, Color hair)

@@ -36,8 +36,8 @@ public static class WardrobeUi
         var control = o.Add<DressUpControl>();
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Image(content, "Background", UiSprites.Gradient(Color.Hex("#FFD9E8"), Color.Hex("#FFF4E0"))).Fill();
-        UiKit.Label(content, "Title", "WARDROBE", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -56));
-        MedalPill(content, purse, new Vector2(1, 1), new Vector2(-110, -56));
+        UiKit.Label(content, "Title", "WARDROBE", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -56));
+        MedalPill(content, purse, new Vector2(0, 1), new Vector2(110, -56));
 
         UiKit.Image(content, "Stage", UiSprites.Pill(Palette.Lighter(Palette.Accent, 0.55f))).Centred(new Vector2(0.5f, 1), new Vector2(360, 40), new Vector2(0, -666));
         var figure = UiKit.Group(content, "Figure").Centred(new Vector2(0.5f, 1), FigureSize, new Vector2(0, -400)).Object;
@@ -64,14 +64,14 @@ public static class WardrobeUi
             var (caption, category) = TabRow[i];
             var anchor = new Vector2((i % 4 + 0.5f) / 4, i < 4 ? 0.75f : 0.25f);
             Action open = category is { } c ? () => control.ShowTab(c) : control.enableAccessories;
-            UiKit.TextButton(tabs, caption, caption, UiSprites.Button(Palette.Accent), open, Fonts.Small).Centred(anchor, new Vector2(164, 58));
+            UiKit.TextButton(tabs, caption, caption, UiSprites.Button(Palette.Accent), open, PortraitFonts.Small).Centred(anchor, new Vector2(164, 58));
         }
 
         KitUi.Kit(UiKit.TextButton(content, "Back", "BACK", UiSprites.SecondaryButton, control.mainMenu).Centred(new Vector2(0.27f, 0), new Vector2(260, 92), new Vector2(0, 150)), false);
         var photo = UiKit.TextButton(content, "Photo", "PHOTO", UiSprites.PrimaryButton, control.photoShoot).Centred(new Vector2(0.73f, 0), new Vector2(260, 92), new Vector2(0, 150));
         UiKit.Image(photo.Object, "Camera", Icons.Get(Icon.Camera)).Centred(new Vector2(0, 0.5f), new Vector2(44), new Vector2(40, 4)).RaycastTarget = false;
         KitUi.Kit(photo, false);
-        UiKit.Label(content, "Hint", "Tap an item to wear it. Locked items cost medals.", Fonts.Small, Palette.TextMuted).Centred(new Vector2(0.5f, 0), new Vector2(680, 40), new Vector2(0, 70));
+        UiKit.Label(content, "Hint", "Tap an item to wear it. Locked items cost medals.", PortraitFonts.Small, Palette.TextMuted).Centred(new Vector2(0.5f, 0), new Vector2(680, 40), new Vector2(0, 70));
         return control;
     }
 
@@ -83,12 +83,14 @@ public static class WardrobeUi
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(560, 640)).Object;
-        UiKit.Label(card, "Title", "UNLOCK ITEM?", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(500, 60), new Vector2(0, -50));
-        var preview = UiKit.Image(card, "Preview", UiSprites.PanelOf(Palette.Lighter(Palette.Accent, 0.6f))).Centred(new Vector2(0.5f, 0.56f), new Vector2(260, 300));
+        UiKit.Label(card, "Title", "UNLOCK ITEM?", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(500, 60), new Vector2(0, -50));
+        var preview = UiKit.Image(card, "Preview", UiSprites.PanelOf(Palette.Lighter(Palette.Accent, 0.6f))).Centred(new Vector2(0.5f, 0.62f), new Vector2(260, 260));
         preview.Object.Add<UIMask>();
-        var price = UiKit.Image(card, "Price", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 0.27f), new Vector2(190, 64));
+        var price = UiKit.Image(card, "Price", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 0.33f), new Vector2(190, 64));
         UiKit.Image(price.Object, "Medal", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
-        var cost = UiKit.Label(price.Object, "Cost", "100", Fonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
+        var cost = UiKit.Label(price.Object, "Cost", "100", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
+        control.fundsNote = UiKit.Label(card, "Funds", "You need more medals: play to win some!", PortraitFonts.Small, Palette.Danger).Centred(new Vector2(0.5f, 0), new Vector2(520, 40), new Vector2(0, 132)).Object;
+        control.fundsNote.SetActive(false);
         KitUi.Kit(UiKit.TextButton(card, "Cancel", "LATER", UiSprites.SecondaryButton, control.cancel).Centred(new Vector2(0.27f, 0), new Vector2(220, 84), new Vector2(0, 70)), true);
         KitUi.Kit(UiKit.TextButton(card, "Buy", "BUY", UiSprites.Button(Palette.Success), control.unlock).Centred(new Vector2(0.73f, 0), new Vector2(220, 84), new Vector2(0, 70)), true);
         control.costText = cost;
@@ -120,7 +122,7 @@ public static class WardrobeUi
         });
 
         var ui = UiKit.Group(content, "Controls").Object;
-        UiKit.Label(ui, "Title", "PHOTO SHOOT", Fonts.Title, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(600, 80), new Vector2(0, -60));
+        UiKit.Label(ui, "Title", "PHOTO SHOOT", PortraitFonts.Title, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(600, 80), new Vector2(0, -60));
         KitUi.Kit(UiKit.IconButton(ui, "Back", Icon.ArrowLeft, Palette.Secondary, control.dressUp).Centred(new Vector2(0, 0), new Vector2(110), new Vector2(100, 110)), false);
         KitUi.Kit(UiKit.IconButton(ui, "Shoot", Icon.Camera, Palette.Primary, control.takeScreenShot).Centred(new Vector2(0.5f, 0), new Vector2(150), new Vector2(0, 120)), false);
         control.ui = ui;
@@ -137,6 +139,10 @@ public static class WardrobeUi
             .Float("Bottom", shut, (x, v) => Height(x, v)));
         control.cameraLens = lens.Add<PlayAnimation>();
         control.viewer = Viewer(root);
+        var note = UiKit.Group(content, "Saved").Object;
+        var pill = UiKit.Image(note, "Pill", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.9f))).Centred(new Vector2(0.5f, 1), new Vector2(600, 70), new Vector2(0, -160));
+        var toast = note.Add<Toast>(t => t.text = UiKit.Label(pill.Object, "Text", "", PortraitFonts.Small, Palette.TextLight).Fill(new Vector2(16, 6)));
+        control.viewer.saved = path => toast.Show(path != null ? "Saved to your Pictures folder!" : "Could not save the picture");
         return control;
     }
 
@@ -152,7 +158,7 @@ public static class WardrobeUi
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(640, 900)).Object;
-        UiKit.Label(card, "Title", "CHOOSE YOUR GYMNAST", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(600, 60), new Vector2(0, -56));
+        UiKit.Label(card, "Title", "CHOOSE YOUR GYMNAST", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(600, 60), new Vector2(0, -56));
         MedalPill(card, purse, new Vector2(0.5f, 1), new Vector2(0, -130));
         var preview = UiKit.Image(card, "Preview", null).Centred(new Vector2(0.5f, 0.55f), new Vector2(230, 460));
         preview.PreserveAspect = true;
@@ -164,7 +170,7 @@ public static class WardrobeUi
 
         var cost = UiKit.Image(card, "Cost", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 0), new Vector2(190, 64), new Vector2(0, 230));
         UiKit.Image(cost.Object, "Medal", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
-        control.costText = UiKit.Label(cost.Object, "Text", "30", Fonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
+        control.costText = UiKit.Label(cost.Object, "Text", "30", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
         control.costIcon = cost.Object;
         var unlock = UiKit.TextButton(card, "Unlock", "UNLOCK", UiSprites.Button(Palette.Success), control.unlock).Centred(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 110));
         control.unlockButton = KitUi.Kit(unlock, true).Object;
@@ -195,7 +201,7 @@ public static class WardrobeUi
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(600, 1080)).Object;
-        UiKit.Label(card, "Title", "WHAT A SHOT!", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -50));
+        UiKit.Label(card, "Title", "WHAT A SHOT!", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -50));
         var picture = card.CreateChild("Picture");
         picture.Add<UIRect>().Place(new Vector2(0.5f, 0.55f), new Vector2(450, 800));
         control.picture = picture.Add<UIRawImage>();
@@ -232,7 +238,7 @@ public static class WardrobeUi
 
         var badge = UiKit.Image(card.Object, "Lock", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).Centred(new Vector2(0.5f, 0), new Vector2(108, 38), new Vector2(0, 22));
         badge.RaycastTarget = false;
-        UiKit.Label(badge.Object, "Price", "100", Fonts.Small, Palette.TextLight).Fill(new Vector2(36, 2), new Vector2(6, 6));
+        UiKit.Label(badge.Object, "Price", "100", PortraitFonts.Small, Palette.TextLight).Fill(new Vector2(36, 2), new Vector2(6, 6));
         UiKit.Image(badge.Object, "Medal", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(30), new Vector2(20, 0)).RaycastTarget = false;
 
         var skin = card.Object.Add<ChangeSkin>();
@@ -249,7 +255,7 @@ public static class WardrobeUi
         for (var i = 0; i < Accessories.Length; i++)
         {
             var (caption, category) = Accessories[i];
-            UiKit.TextButton(tab, caption, caption, UiSprites.Button(Palette.Secondary), () => control.ShowTab(category), Fonts.Body)
+            UiKit.TextButton(tab, caption, caption, UiSprites.Button(Palette.Secondary), () => control.ShowTab(category), PortraitFonts.Body)
                 .Centred(new Vector2((i + 0.5f) / 3, 0.5f), new Vector2(196, 96));
         }
         return tab;
@@ -277,7 +283,7 @@ public static class WardrobeUi
         var pill = UiKit.Image(parent, "Medals", UiSprites.Pill(Palette.PanelDark)).Centred(anchor, new Vector2(170, 60), offset);
         pill.RaycastTarget = false;
         UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(48), new Vector2(30, 0)).RaycastTarget = false;
-        var text = UiKit.Label(pill.Object, "Text", "0", Fonts.Heading, Palette.TextLight).Fill(new Vector2(56, 2), new Vector2(12, 6));
+        var text = UiKit.Label(pill.Object, "Text", "0", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(56, 2), new Vector2(12, 6));
         pill.Object.Add<PurseLabel>(l =>
         {
             l.purse = purse;

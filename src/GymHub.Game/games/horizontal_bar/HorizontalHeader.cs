@@ -18,21 +18,21 @@ public static class HorizontalHeader
         var header = UiKit.Image(play, "Header", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.82f))).Centred(new Vector2(0.5f, 1), new Vector2(700, 190), new Vector2(0, -105));
         var o = header.Object;
 
-        UiKit.Label(o, "ScoreCaption", "CATCHES", Fonts.Small, Palette.TextLight).Centred(new Vector2(0, 1), new Vector2(160, 30), new Vector2(100, -28));
-        var score = UiKit.Label(o, "Score", "0", Fonts.Title, Color.White).Centred(new Vector2(0, 1), new Vector2(160, 70), new Vector2(100, -78));
+        UiKit.Label(o, "ScoreCaption", "CATCHES", PortraitFonts.Small, Palette.TextLight).Centred(new Vector2(0, 1), new Vector2(160, 30), new Vector2(100, -28));
+        var score = UiKit.Label(o, "Score", "0", PortraitFonts.Title, Color.White).Centred(new Vector2(0, 1), new Vector2(160, 70), new Vector2(100, -78));
 
         var clock = UiKit.Image(o, "Clock", UiSprites.Pill(Palette.Lighter(Palette.PanelDark, 0.15f))).Centred(new Vector2(0.42f, 1), new Vector2(190, 80), new Vector2(0, -62));
         clock.RaycastTarget = false;
-        var time = UiKit.Label(clock.Object, "Time", "00:31", Fonts.Title, Palette.Gold).Fill(new Vector2(8, 4));
+        var time = UiKit.Label(clock.Object, "Time", "00:31", PortraitFonts.Title, Palette.Gold).Fill(new Vector2(8, 4));
         clock.Object.Add<TimerControl>(t => t.timerText = time);
 
         var medals = UiKit.Image(o, "Medals", UiSprites.Pill(Palette.Lighter(Palette.PanelDark, 0.15f))).Centred(new Vector2(0.69f, 1), new Vector2(140, 56), new Vector2(0, -62));
         medals.RaycastTarget = false;
         UiKit.Image(medals.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(44), new Vector2(26, 0)).RaycastTarget = false;
-        var coins = UiKit.Label(medals.Object, "Text", "0", Fonts.Heading, Color.White).Fill(new Vector2(50, 2), new Vector2(10, 6));
+        var coins = UiKit.Label(medals.Object, "Text", "0", PortraitFonts.Heading, Color.White).Fill(new Vector2(50, 2), new Vector2(10, 6));
 
         var bar = UiKit.Group(o, "LevelBar").Centred(new Vector2(0.5f, 0), new Vector2(620, 44), new Vector2(0, 34));
-        var level = UiKit.Label(bar.Object, "Level", "Level 0", Fonts.Small, Palette.TextLight, TextAlign.Left).Centred(new Vector2(0, 0.5f), new Vector2(130, 30), new Vector2(65, 0));
+        var level = UiKit.Label(bar.Object, "Level", "Level 0", PortraitFonts.Small, Palette.TextLight, TextAlign.Left).Centred(new Vector2(0, 0.5f), new Vector2(130, 30), new Vector2(65, 0));
         var slider = UiKit.Slider(bar.Object, "Progress", 0).Centred(new Vector2(1, 0.5f), new Vector2(470, 24), new Vector2(-235, 0));
         slider.Interactable = false;
         slider.Handle?.Object.SetActive(false);

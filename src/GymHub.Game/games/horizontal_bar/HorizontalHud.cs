@@ -83,9 +83,9 @@ public static class HorizontalHud
 
     private static void Hint(SceneObject play)
     {
-        var pill = UiKit.Image(play, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).Centred(new Vector2(0.5f, 0), new Vector2(640, 64), new Vector2(0, 70));
+        var pill = UiKit.Image(play, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).Centred(new Vector2(0.5f, 1), new Vector2(640, 64), new Vector2(0, -250));
         pill.RaycastTarget = false;
-        UiKit.Label(pill.Object, "Text", "Drag sideways to aim, let go to fly!", Fonts.Body, Color.White).Fill(new Vector2(16, 6));
+        UiKit.Label(pill.Object, "Text", "Hold left or right of her to aim, let go to fly!", PortraitFonts.Body, Color.White).Fill(new Vector2(16, 6));
         pill.Object.Add<Instructions>(i => i.delay = 10);
     }
 
@@ -95,8 +95,8 @@ public static class HorizontalHud
         var o = UiKit.Group(screens, "StartPanel").Object;
         var window = o.Add<GenericWindow>();
         var card = UiKit.Panel(o, "Card").Centred(new Vector2(0.5f, 0.42f), new Vector2(600, 420)).Object;
-        UiKit.Label(card, "Title", "BOUNCE!", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
-        UiKit.Label(card, "Text", "She bounces by herself. Hold left or right of the middle to steer. Blue bars bounce higher, red ones only once.", Fonts.Body, Palette.TextMuted)
+        UiKit.Label(card, "Title", "BOUNCE!", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
+        UiKit.Label(card, "Text", "She bounces by herself. Hold left or right of the middle to steer. Blue bars bounce higher, red ones only once.", PortraitFonts.Body, Palette.TextMuted)
             .Centred(new Vector2(0.5f, 0.55f), new Vector2(520, 150));
         KitUi.Kit(UiKit.TextButton(card, "Start", "START", UiSprites.PrimaryButton, () =>
         {
@@ -112,9 +112,9 @@ public static class HorizontalHud
         var o = UiKit.Group(play, "GameMode1Window").Object;
         var badge = UiKit.Image(o, "Height", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.8f))).Centred(new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -230));
         badge.RaycastTarget = false;
-        UiKit.Label(badge.Object, "Caption", "HEIGHT", Fonts.Small, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(280, 30), new Vector2(0, -20));
-        var text = UiKit.Label(badge.Object, "Value", "0.0", Fonts.Heading, Palette.Gold).Centred(new Vector2(0.35f, 0.36f), new Vector2(170, 56));
-        var best = UiKit.Label(badge.Object, "Best", "0.0", Fonts.Small, Palette.TextLight).Centred(new Vector2(0.8f, 0.36f), new Vector2(110, 40));
+        UiKit.Label(badge.Object, "Caption", "HEIGHT", PortraitFonts.Small, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(280, 30), new Vector2(0, -20));
+        var text = UiKit.Label(badge.Object, "Value", "0.0", PortraitFonts.Heading, Palette.Gold).Centred(new Vector2(0.35f, 0.36f), new Vector2(170, 56));
+        var best = UiKit.Label(badge.Object, "Best", "0.0", PortraitFonts.Small, Palette.TextLight).Centred(new Vector2(0.8f, 0.36f), new Vector2(110, 40));
         o.Add<ShowCurrentCameraPosition>(s =>
         {
             s.text = text;

@@ -21,6 +21,9 @@ public static class HorizontalSceneBuilder
     public const float SideStrength = 1.2f;
     public const float TileWrap = 9.6f;
 
+    /// <summary>The first bar, and where she starts: low on the screen, with room under her for her legs and the crowd.</summary>
+    public const float StartHeight = 2;
+
     private const int BarOrder = 10, PickupOrder = 12, HammerOrder = 14, BackOrder = -50;
 
     public static void Build(Scene scene)
@@ -87,7 +90,7 @@ public static class HorizontalSceneBuilder
         world.gameMode1.SetActive(false);
 
         world.obstacles = scene.Create("Obstacles");
-        for (var i = 0; i < 5; i++) Obstacle(world.obstacles, i, 5 + i * 3.5f);
+        for (var i = 0; i < 5; i++) Obstacle(world.obstacles, i, StartHeight + 5 + i * 3.5f);
         world.meters = scene.Create("Meters");
         for (var i = 0; i < 3; i++) Marker(world.meters, 5 + i * 5);
 
@@ -105,8 +108,8 @@ public static class HorizontalSceneBuilder
         var background = root.CreateChild("Background");
         for (var i = 0; i < bars; i++)
         {
-            var coin = Pickup(coinParent, i, new Vector3(0, i * spacing + spacing / 2, 0));
-            Bar(barParent, i, i * spacing, coin);
+            var coin = Pickup(coinParent, i, new Vector3(0, StartHeight + i * spacing + spacing / 2, 0));
+            Bar(barParent, i, StartHeight + i * spacing, coin);
         }
         for (var i = 0; i < 3; i++) Tile(background, i, -2.8f + i * HorizontalArt.TileSize.Y);
         return root;
@@ -232,14 +235,14 @@ public static class HorizontalSceneBuilder
 
     private static SceneObject Audience(Scene scene, string name, Color tint)
     {
-        var o = scene.Create(name, new Vector3(0, -1.95f, 0));
+        var o = scene.Create(name, new Vector3(0, -1.2f, 0));
         o.Add<SpriteRenderer>(r =>
         {
             r.Sprite = HorizontalArt.Audience;
             r.SortingOrder = BackOrder + 10;
             r.Color = tint;
         });
-        o.CreateChild("Floor", new Vector3(0, -1.2f, 0)).Add<SpriteRenderer>(r =>
+        o.CreateChild("Floor", new Vector3(0, -1.35f, 0)).Add<SpriteRenderer>(r =>
         {
             r.Sprite = HorizontalArt.Floor;
             r.SortingOrder = BackOrder + 11;
@@ -251,7 +254,7 @@ public static class HorizontalSceneBuilder
 
     private static HorizontalPlayerControl BuildGymnast(Scene scene, Camera camera)
     {
-        var o = scene.Create("Player", Vector3.Zero);
+        var o = scene.Create("Player", new Vector3(0, StartHeight, 0));
         o.Add<RigidBody2D>(b =>
         {
             b.BodyType = RigidBodyType.Kinematic;

@@ -20,12 +20,12 @@ public static class HorizontalScreens
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(600, 760)).Object;
-        UiKit.Label(card, "Title", "WELL CLIMBED!", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -70));
-        var score = UiKit.Label(card, "Score", "Score: {Value}", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -170));
-        var best = UiKit.Label(card, "Best", "Best: {Value}", Fonts.Body, Palette.GoldDark).Centred(new Vector2(0.5f, 1), new Vector2(520, 44), new Vector2(0, -230));
+        UiKit.Label(card, "Title", "WELL CLIMBED!", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -70));
+        var score = UiKit.Label(card, "Score", "Score: {Value}", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -170));
+        var best = UiKit.Label(card, "Best", "Best: {Value}", PortraitFonts.Body, Palette.GoldDark).Centred(new Vector2(0.5f, 1), new Vector2(520, 44), new Vector2(0, -230));
         var pill = UiKit.Image(card, "Medals", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 1), new Vector2(190, 64), new Vector2(0, -300));
         UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
-        var coins = UiKit.Label(pill.Object, "Text", "{Value}", Fonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
+        var coins = UiKit.Label(pill.Object, "Text", "{Value}", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
         var lost = UiKit.Group(content, "Lost").Object;
         var win = UiKit.Group(content, "Win").Object;
         return o.Add<EndMenuControl>(e =>
@@ -47,7 +47,7 @@ public static class HorizontalScreens
             GameControl.Current?.resumeGame();
             GameControl.Current?.restartGame();
         }).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 290)), true);
-        KitUi.Kit(UiKit.TextButton(card, "Modes", "MORE GAMES", UiSprites.SecondaryButton, () =>
+        KitUi.Kit(UiKit.TextButton(card, "Modes", "MODES", UiSprites.SecondaryButton, () =>
         {
             end.render(false);
             menu.render(true);
@@ -61,10 +61,10 @@ public static class HorizontalScreens
         var menu = o.Add<HorizontalMainMenuControl>();
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Image(content, "Background", UiSprites.Gradient(Color.Hex("#3E74D6"), Color.Hex("#9AD0FF"))).Fill();
-        UiKit.Label(content, "Title", "HORIZONTAL BAR", Fonts.Title, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(660, 90), new Vector2(0, -110));
+        UiKit.Label(content, "Title", "HORIZONTAL BAR", PortraitFonts.Title, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(660, 90), new Vector2(0, -110));
         var medals = UiKit.Image(content, "Medals", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 1), new Vector2(190, 64), new Vector2(0, -200));
         UiKit.Image(medals.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
-        var count = UiKit.Label(medals.Object, "Text", "0", Fonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
+        var count = UiKit.Label(medals.Object, "Text", "0", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
         medals.Object.Add<HeartsControl>(h => h.heartsText = count);
 
         (string Caption, string Note, Action Run, Sprite Face)[] modes =
@@ -80,7 +80,7 @@ public static class HorizontalScreens
             var (caption, note, run, face) = modes[i];
             var y = -330 - i * 150;
             KitUi.Kit(UiKit.TextButton(content, caption, caption, face, run).Centred(new Vector2(0.5f, 1), new Vector2(460, 96), new Vector2(0, y)), true);
-            UiKit.Label(content, caption + " Note", note, Fonts.Small, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(600, 30), new Vector2(0, y - 66));
+            UiKit.Label(content, caption + " Note", note, PortraitFonts.Small, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(600, 30), new Vector2(0, y - 66));
         }
         return menu;
     }
@@ -104,7 +104,7 @@ public static class HorizontalScreens
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(660, 1100)).Object;
-        UiKit.Label(card, "Title", "TOP GYMNASTS", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 60), new Vector2(0, -50));
+        UiKit.Label(card, "Title", "TOP GYMNASTS", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 60), new Vector2(0, -50));
         var window = UiKit.Image(card, "Scroll", null, Color.Clear).Fill(new Vector2(20, 30), new Vector2(20, 100));
         window.Object.Add<UIMask>();
         var scroll = window.Object.Add<ScrollView>();
@@ -137,8 +137,8 @@ public static class HorizontalScreens
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(620, 640)).Object;
-        UiKit.Label(card, "Title", "HOW TO PLAY", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -60));
-        UiKit.Label(card, "Text", "Press, drag sideways and let go: she flies toward the side you dragged. Catch the bars above, grab medals and clocks, keep clear of the hammers and don't fall behind the rising camera. Red bars fade away!", Fonts.Body, Palette.TextMuted)
+        UiKit.Label(card, "Title", "HOW TO PLAY", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -60));
+        UiKit.Label(card, "Text", "Press, drag sideways and let go: she flies toward the side you dragged. Catch the bars above, grab medals and clocks, keep clear of the hammers and don't fall behind the rising camera. Red bars fade away!", PortraitFonts.Body, Palette.TextMuted)
             .Centred(new Vector2(0.5f, 0.55f), new Vector2(540, 300));
         KitUi.Kit(UiKit.TextButton(card, "GotIt", "GOT IT", UiSprites.PrimaryButton, tutorial.gotIt).Centred(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 80)), true);
         return tutorial;
@@ -151,7 +151,7 @@ public static class HorizontalScreens
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(600, 560)).Object;
-        UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
+        UiKit.Label(card, "Title", "PAUSED", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
         KitUi.Kit(UiKit.TextButton(card, "Resume", "RESUME", UiSprites.Button(Palette.Success), pause.resumeGame).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 330)), true);
         KitUi.Kit(UiKit.TextButton(card, "Restart", "RESTART", UiSprites.PrimaryButton, pause.restartGame).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 210)), true);
         KitUi.Kit(UiKit.TextButton(card, "Home", "HOME", UiSprites.SecondaryButton, pause.mainMenu).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 90)), true);
@@ -166,7 +166,7 @@ public static class HorizontalScreens
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(560, 420)).Object;
-        UiKit.Label(card, "Title", "ENJOYING THE CLIMB?", Fonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -60));
+        UiKit.Label(card, "Title", "ENJOYING THE CLIMB?", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -60));
         KitUi.Kit(UiKit.TextButton(card, "NotNow", "NOT NOW", UiSprites.SecondaryButton, rate.notNow).Centred(new Vector2(0.27f, 0), new Vector2(230, 88), new Vector2(0, 80)), true);
         KitUi.Kit(UiKit.TextButton(card, "Sure", "RATE IT", UiSprites.PrimaryButton, rate.sure).Centred(new Vector2(0.73f, 0), new Vector2(230, 88), new Vector2(0, 80)), true);
     }
@@ -177,7 +177,7 @@ public static class HorizontalScreens
         o.Add<GenericWindow>(w => w.renderOnStart = true);
         o.Add<LoadingCheckControl>();
         UiKit.Image(o, "Background", UiSprites.Gradient(Palette.SecondaryDark, Palette.Secondary)).Fill();
-        UiKit.Label(o, "Text", "Loading...", Fonts.Heading, Palette.TextLight).Centred(UiKit.Center, new Vector2(600, 80));
+        UiKit.Label(o, "Text", "Loading...", PortraitFonts.Heading, Palette.TextLight).Centred(UiKit.Center, new Vector2(600, 80));
     }
 
     public static void Debug(SceneObject screens, HorizontalAudio audio)
@@ -185,7 +185,7 @@ public static class HorizontalScreens
         var o = UiKit.Group(screens, "Debug").Object;
         var values = UiKit.Image(o, "Values", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.85f))).Centred(new Vector2(0, 0), new Vector2(340, 400), new Vector2(180, 260)).Object;
         values.Get<UIImage>()!.RaycastTarget = false;
-        UIText Line(int i) => UiKit.Label(values, "Line " + i, "", Fonts.Small, Palette.TextLight, TextAlign.Left).Centred(new Vector2(0, 1), new Vector2(310, 32), new Vector2(170, -24 - i * 34));
+        UIText Line(int i) => UiKit.Label(values, "Line " + i, "", PortraitFonts.Small, Palette.TextLight, TextAlign.Left).Centred(new Vector2(0, 1), new Vector2(310, 32), new Vector2(170, -24 - i * 34));
         o.Add<DebugControl>(d =>
         {
             d.values = values;

@@ -34,11 +34,11 @@ public static class LeaderboardArt
         var back = o.Add<UIImage>();
         back.Sprite = UiSprites.PanelOf(Palette.Lighter(Palette.Secondary, 0.75f));
         back.RaycastTarget = false;
-        var number = UiKit.Label(o, "Number", "1", Fonts.Heading, Palette.Text).Centred(new Vector2(0, 0.5f), new Vector2(70, 60), new Vector2(45, 0));
+        var number = UiKit.Label(o, "Number", "1", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0, 0.5f), new Vector2(70, 60), new Vector2(45, 0));
         var flag = UiKit.Image(o, "Flag", null).Centred(new Vector2(0, 0.5f), new Vector2(60, 40), new Vector2(120, 0));
         var portrait = UiKit.Image(o, "Portrait", null).Centred(new Vector2(0, 0.5f), new Vector2(60, 60), new Vector2(195, 0));
-        var name = UiKit.Label(o, "Name", "", Fonts.Body, Palette.Text, TextAlign.Left).Centred(new Vector2(0, 0.5f), new Vector2(220, 50), new Vector2(345, 0));
-        var fans = UiKit.Label(o, "Fans", "0", Fonts.Body, Palette.GoldDark, TextAlign.Right).Centred(new Vector2(1, 0.5f), new Vector2(120, 50), new Vector2(-75, 0));
+        var name = UiKit.Label(o, "Name", "", PortraitFonts.Body, Palette.Text, TextAlign.Left).Centred(new Vector2(0, 0.5f), new Vector2(220, 50), new Vector2(345, 0));
+        var fans = UiKit.Label(o, "Fans", "0", PortraitFonts.Body, Palette.GoldDark, TextAlign.Right).Centred(new Vector2(1, 0.5f), new Vector2(120, 50), new Vector2(-75, 0));
         flag.RaycastTarget = portrait.RaycastTarget = false;
         o.Add<LeaderboardEntry>(e =>
         {
