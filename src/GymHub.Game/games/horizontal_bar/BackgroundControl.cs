@@ -9,7 +9,7 @@ public sealed class BackgroundControl : Component
     public float offset = 12.8f;
     public Vector3 startPos, initializeStartPos;
 
-    protected override void OnStart() => startPos = initializeStartPos = Transform.Position;
+    protected override void OnCreate() => startPos = initializeStartPos = Transform.Position;
 
     protected override void OnFrame()
     {

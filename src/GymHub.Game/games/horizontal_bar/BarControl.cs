@@ -38,6 +38,9 @@ public sealed class BarControl : Component
 
     private static int Mode => GameControl.Current?.gameMode ?? 0;
 
+    /// <summary>The first place is kept at creation: a restart may reset the bar before its first frame.</summary>
+    protected override void OnCreate() => startPos = initialStartPos = Transform.Position;
+
     protected override void OnStart()
     {
         _renderer = Get<SpriteRenderer>();

@@ -21,11 +21,9 @@ public sealed class CoinControl : Component
     /// <summary>The child that carries the tagged collider.</summary>
     public SceneObject? trigger;
 
-    protected override void OnStart()
-    {
-        startPos = initializeStartPos = Transform.Position;
-        setClock(false);
-    }
+    protected override void OnCreate() => startPos = initializeStartPos = Transform.Position;
+
+    protected override void OnStart() => setClock(trigger?.Tag == HorizontalPlayerControl.TimeTag);
 
     protected override void OnFrame()
     {

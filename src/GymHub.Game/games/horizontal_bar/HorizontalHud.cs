@@ -94,7 +94,7 @@ public static class HorizontalHud
     {
         var o = UiKit.Group(screens, "StartPanel").Object;
         var window = o.Add<GenericWindow>();
-        var card = UiKit.Panel(o, "Card").Centred(new Vector2(0.5f, 0.42f), new Vector2(600, 420)).Object;
+        var card = UiKit.Panel(o, "Card").Centred(new Vector2(0.5f, 0.6f), new Vector2(600, 420)).Object;
         UiKit.Label(card, "Title", "BOUNCE!", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
         UiKit.Label(card, "Text", "She bounces by herself. Hold left or right of the middle to steer. Blue bars bounce higher, red ones only once.", PortraitFonts.Body, Palette.TextMuted)
             .Centred(new Vector2(0.5f, 0.55f), new Vector2(520, 150));
@@ -110,7 +110,7 @@ public static class HorizontalHud
     private static SceneObject HeightBadge(SceneObject play)
     {
         var o = UiKit.Group(play, "GameMode1Window").Object;
-        var badge = UiKit.Image(o, "Height", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.8f))).Centred(new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -230));
+        var badge = UiKit.Image(o, "Height", UiSprites.PanelOf(Palette.PanelDark.WithAlpha(0.8f))).Centred(new Vector2(0.5f, 1), new Vector2(300, 100), new Vector2(0, -262));
         badge.RaycastTarget = false;
         UiKit.Label(badge.Object, "Caption", "HEIGHT", PortraitFonts.Small, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(280, 30), new Vector2(0, -20));
         var text = UiKit.Label(badge.Object, "Value", "0.0", PortraitFonts.Heading, Palette.Gold).Centred(new Vector2(0.35f, 0.36f), new Vector2(170, 56));

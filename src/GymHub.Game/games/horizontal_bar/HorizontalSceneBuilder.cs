@@ -61,7 +61,7 @@ public static class HorizontalSceneBuilder
         });
         o.Add<CameraControl>(c =>
         {
-            c.cameraOffset = 2;
+            c.cameraOffset = 0.5f;
             c.damp = 3;
             c.slowMoveSpeed = 0.5f;
         });

@@ -13,7 +13,7 @@ public sealed class MeterControl : Component
     public Vector3 startPos, initialStartPos;
     public WorldText? text;
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         startPos = initialStartPos = Transform.Position;
         ShowHeight();

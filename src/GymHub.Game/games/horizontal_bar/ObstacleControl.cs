@@ -10,7 +10,7 @@ public sealed class ObstacleControl : Component
 
     public Vector3 startPos, initialStartPos;
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         startPos = initialStartPos = Transform.Position;
         generateRandomRotation();

@@ -24,7 +24,8 @@ public sealed class ShowCurrentCameraPosition : Component
         if (CameraControl.Current is not { } camera) return;
         var h = camera.Transform.Position.Y - Ground;
         if (text != null) text.Text = h > 0 ? h.ToString("F1", CultureInfo.InvariantCulture) : "0.0";
-        if (h > recordValue) recordValue = h;
+        // Once she is down the camera's glide after her is no climb: the run's score is already taken.
+        if (h > recordValue && HorizontalPlayerControl.Current is not { dead: true }) recordValue = h;
         if (recordText != null) recordText.Text = recordValue.ToString("F1", CultureInfo.InvariantCulture);
     }
 
