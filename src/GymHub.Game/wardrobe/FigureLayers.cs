@@ -5,38 +5,22 @@ namespace GymHub.Game.Wardrobe;
 /// <summary>The ten stacked pictures of a dressed figure, one per category.</summary>
 public sealed class FigureLayers
 {
-    public UIImage? hairStyle, legging, outfit, skin, skirt, top, earings, necklace, shoes, eyeglasses;
+    private readonly UIImage?[] _layers = new UIImage?[WardrobeCategories.All.Length];
 
     public UIImage? this[WardrobeCategory c]
     {
-        get => c switch
-        {
-            WardrobeCategory.Hair => hairStyle,
-            WardrobeCategory.Skin => skin,
-            WardrobeCategory.Top => top,
-            WardrobeCategory.Outfit => outfit,
-            WardrobeCategory.Skirt => skirt,
-            WardrobeCategory.Legging => legging,
-            WardrobeCategory.Shoes => shoes,
-            WardrobeCategory.Eyeglasses => eyeglasses,
-            WardrobeCategory.Necklace => necklace,
-            _ => earings,
-        };
-        set
-        {
-            switch (c)
-            {
-                case WardrobeCategory.Hair: hairStyle = value; break;
-                case WardrobeCategory.Skin: skin = value; break;
-                case WardrobeCategory.Top: top = value; break;
-                case WardrobeCategory.Outfit: outfit = value; break;
-                case WardrobeCategory.Skirt: skirt = value; break;
-                case WardrobeCategory.Legging: legging = value; break;
-                case WardrobeCategory.Shoes: shoes = value; break;
-                case WardrobeCategory.Eyeglasses: eyeglasses = value; break;
-                case WardrobeCategory.Necklace: necklace = value; break;
-                default: earings = value; break;
-            }
-        }
+        get => _layers[(int)c];
+        set => _layers[(int)c] = value;
     }
+
+    public UIImage? hairStyle => this[WardrobeCategory.Hair];
+    public UIImage? legging => this[WardrobeCategory.Legging];
+    public UIImage? outfit => this[WardrobeCategory.Outfit];
+    public UIImage? skin => this[WardrobeCategory.Skin];
+    public UIImage? skirt => this[WardrobeCategory.Skirt];
+    public UIImage? top => this[WardrobeCategory.Top];
+    public UIImage? earings => this[WardrobeCategory.Earings];
+    public UIImage? necklace => this[WardrobeCategory.Necklace];
+    public UIImage? shoes => this[WardrobeCategory.Shoes];
+    public UIImage? eyeglasses => this[WardrobeCategory.Eyeglasses];
 }

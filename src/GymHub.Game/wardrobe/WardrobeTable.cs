@@ -8,44 +8,27 @@ namespace GymHub.Game.Wardrobe;
 /// </summary>
 public sealed class WardrobeTable
 {
-    public List<Sprite?> hairStyles = new(), leggings = new(), outfits = new(), skins = new(), skirts = new(), tops = new(),
-        eyeglasses = new(), earings = new(), shoes = new(), necklace = new();
+    private readonly List<Sprite?>[] _lists = WardrobeCategories.All.Select(_ => new List<Sprite?>()).ToArray();
 
     /// <summary>Set once the game's start-up has written its defaults: figures are dressed only after that.</summary>
     public bool initialized;
 
     public List<Sprite?> this[WardrobeCategory c]
     {
-        get => c switch
-        {
-            WardrobeCategory.Hair => hairStyles,
-            WardrobeCategory.Skin => skins,
-            WardrobeCategory.Top => tops,
-            WardrobeCategory.Outfit => outfits,
-            WardrobeCategory.Skirt => skirts,
-            WardrobeCategory.Legging => leggings,
-            WardrobeCategory.Shoes => shoes,
-            WardrobeCategory.Eyeglasses => eyeglasses,
-            WardrobeCategory.Necklace => necklace,
-            _ => earings,
-        };
-        set
-        {
-            switch (c)
-            {
-                case WardrobeCategory.Hair: hairStyles = value; break;
-                case WardrobeCategory.Skin: skins = value; break;
-                case WardrobeCategory.Top: tops = value; break;
-                case WardrobeCategory.Outfit: outfits = value; break;
-                case WardrobeCategory.Skirt: skirts = value; break;
-                case WardrobeCategory.Legging: leggings = value; break;
-                case WardrobeCategory.Shoes: shoes = value; break;
-                case WardrobeCategory.Eyeglasses: eyeglasses = value; break;
-                case WardrobeCategory.Necklace: necklace = value; break;
-                default: earings = value; break;
-            }
-        }
+        get => _lists[(int)c];
+        set => _lists[(int)c] = value;
     }
+
+    public List<Sprite?> hairStyles => this[WardrobeCategory.Hair];
+    public List<Sprite?> skins => this[WardrobeCategory.Skin];
+    public List<Sprite?> tops => this[WardrobeCategory.Top];
+    public List<Sprite?> outfits => this[WardrobeCategory.Outfit];
+    public List<Sprite?> skirts => this[WardrobeCategory.Skirt];
+    public List<Sprite?> leggings => this[WardrobeCategory.Legging];
+    public List<Sprite?> shoes => this[WardrobeCategory.Shoes];
+    public List<Sprite?> eyeglasses => this[WardrobeCategory.Eyeglasses];
+    public List<Sprite?> necklace => this[WardrobeCategory.Necklace];
+    public List<Sprite?> earings => this[WardrobeCategory.Earings];
 
     /// <summary>The picture worn for a stored index: null for −1 and for an index outside the list (reported).</summary>
     public Sprite? Worn(WardrobeCategory c, int index, out bool outOfRange)

@@ -37,7 +37,7 @@ public static class WardrobeUi
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Image(content, "Background", UiSprites.Gradient(Color.Hex("#FFD9E8"), Color.Hex("#FFF4E0"))).Fill();
         UiKit.Label(content, "Title", "WARDROBE", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -56));
-        MedalPill(content, purse, new Vector2(0, 1), new Vector2(110, -56));
+        PurseBadge(content, purse, new Vector2(0, 1), new Vector2(110, -56));
 
         UiKit.Image(content, "Stage", UiSprites.Pill(Palette.Lighter(Palette.Accent, 0.55f))).Centred(new Vector2(0.5f, 1), new Vector2(360, 40), new Vector2(0, -666));
         var figure = UiKit.Group(content, "Figure").Centred(new Vector2(0.5f, 1), FigureSize, new Vector2(0, -400)).Object;
@@ -78,17 +78,11 @@ public static class WardrobeUi
     /// <summary>The purchase window: the item, its price in medals, Buy and Cancel.</summary>
     public static LockedControl PurchaseWindow(SceneObject root, IMedalPurse purse)
     {
-        var o = UiKit.Group(root, "Locked").Object;
-        var control = o.Add<LockedControl>(l => l.purse = purse);
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(560, 640)).Object;
-        UiKit.Label(card, "Title", "UNLOCK ITEM?", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(500, 60), new Vector2(0, -50));
+        var (control, card) = PortraitUi.Dialog<LockedControl>(root, "Locked", new Vector2(560, 640), "UNLOCK ITEM?");
+        control.purse = purse;
         var preview = UiKit.Image(card, "Preview", UiSprites.PanelOf(Palette.Lighter(Palette.Accent, 0.6f))).Centred(new Vector2(0.5f, 0.62f), new Vector2(260, 260));
         preview.Object.Add<UIMask>();
-        var price = UiKit.Image(card, "Price", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 0.33f), new Vector2(190, 64));
-        UiKit.Image(price.Object, "Medal", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
-        var cost = UiKit.Label(price.Object, "Cost", "100", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
+        var cost = PortraitUi.MedalPill(card, "Price", new Vector2(0.5f, 0.33f), Vector2.Zero, "100");
         control.fundsNote = UiKit.Label(card, "Funds", "You need more medals: play to win some!", PortraitFonts.Small, Palette.Danger).Centred(new Vector2(0.5f, 0), new Vector2(520, 40), new Vector2(0, 132)).Object;
         control.fundsNote.SetActive(false);
         KitUi.Kit(UiKit.TextButton(card, "Cancel", "LATER", UiSprites.SecondaryButton, control.cancel).Centred(new Vector2(0.27f, 0), new Vector2(220, 84), new Vector2(0, 70)), true);
@@ -149,17 +143,10 @@ public static class WardrobeUi
     /// <summary>The character chooser: the preview between arrows, its price or Select, and a close button.</summary>
     public static CharacterSelectControl CharacterChooser(SceneObject root, ICharacterRoster roster, IMedalPurse purse)
     {
-        var o = UiKit.Group(root, "CharacterSelect").Object;
-        var control = o.Add<CharacterSelectControl>(c =>
-        {
-            c.roster = roster;
-            c.purse = purse;
-        });
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(640, 900)).Object;
-        UiKit.Label(card, "Title", "CHOOSE YOUR GYMNAST", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(600, 60), new Vector2(0, -56));
-        MedalPill(card, purse, new Vector2(0.5f, 1), new Vector2(0, -130));
+        var (control, card) = PortraitUi.Dialog<CharacterSelectControl>(root, "CharacterSelect", new Vector2(640, 900), "CHOOSE YOUR GYMNAST");
+        control.roster = roster;
+        control.purse = purse;
+        PurseBadge(card, purse, new Vector2(0.5f, 1), new Vector2(0, -136));
         var preview = UiKit.Image(card, "Preview", null).Centred(new Vector2(0.5f, 0.55f), new Vector2(230, 460));
         preview.PreserveAspect = true;
         preview.RaycastTarget = false;
@@ -168,10 +155,8 @@ public static class WardrobeUi
         KitUi.Kit(UiKit.IconButton(card, "Left", Icon.ArrowLeft, Palette.Secondary, control.switchLeft).Centred(new Vector2(0, 0.55f), new Vector2(100), new Vector2(80, 0)), true);
         KitUi.Kit(UiKit.IconButton(card, "Right", Icon.ArrowRight, Palette.Secondary, control.switchRight).Centred(new Vector2(1, 0.55f), new Vector2(100), new Vector2(-80, 0)), true);
 
-        var cost = UiKit.Image(card, "Cost", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 0), new Vector2(190, 64), new Vector2(0, 230));
-        UiKit.Image(cost.Object, "Medal", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
-        control.costText = UiKit.Label(cost.Object, "Text", "30", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
-        control.costIcon = cost.Object;
+        control.costText = PortraitUi.MedalPill(card, "Cost", new Vector2(0.5f, 0), new Vector2(0, 230), "30");
+        control.costIcon = control.costText.Object.Parent;
         var unlock = UiKit.TextButton(card, "Unlock", "UNLOCK", UiSprites.Button(Palette.Success), control.unlock).Centred(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 110));
         control.unlockButton = KitUi.Kit(unlock, true).Object;
         var select = UiKit.TextButton(card, "Select", "SELECT", UiSprites.PrimaryButton, control.selectCharacter).Centred(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 110));
@@ -196,12 +181,7 @@ public static class WardrobeUi
 
     private static ImageShowControl Viewer(SceneObject root)
     {
-        var o = UiKit.Group(root, "Viewer").Object;
-        var control = o.Add<ImageShowControl>();
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(600, 1080)).Object;
-        UiKit.Label(card, "Title", "WHAT A SHOT!", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -50));
+        var (control, card) = PortraitUi.Dialog<ImageShowControl>(root, "Viewer", new Vector2(600, 1080), "WHAT A SHOT!");
         var picture = card.CreateChild("Picture");
         picture.Add<UIRect>().Place(new Vector2(0.5f, 0.55f), new Vector2(450, 800));
         control.picture = picture.Add<UIRawImage>();
@@ -278,13 +258,10 @@ public static class WardrobeUi
         }
     }
 
-    private static void MedalPill(SceneObject parent, IMedalPurse purse, Vector2 anchor, Vector2 offset)
+    private static void PurseBadge(SceneObject parent, IMedalPurse purse, Vector2 anchor, Vector2 offset)
     {
-        var pill = UiKit.Image(parent, "Medals", UiSprites.Pill(Palette.PanelDark)).Centred(anchor, new Vector2(170, 60), offset);
-        pill.RaycastTarget = false;
-        UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(48), new Vector2(30, 0)).RaycastTarget = false;
-        var text = UiKit.Label(pill.Object, "Text", "0", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(56, 2), new Vector2(12, 6));
-        pill.Object.Add<PurseLabel>(l =>
+        var text = PortraitUi.MedalPill(parent, "Medals", anchor, offset);
+        text.Object.Parent!.Add<PurseLabel>(l =>
         {
             l.purse = purse;
             l.text = text;

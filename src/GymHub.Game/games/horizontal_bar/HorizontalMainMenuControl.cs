@@ -51,13 +51,7 @@ public sealed class HorizontalMainMenuControl : GenericWindow
 
     public void classicMode2()
     {
-        Engine.Physics.Gravity = GameControl.BounceGravity;
-        SetMode(1);
-        render(false);
-        StopClock();
-        CameraControl.slowMove = false;
-        GameUIControl.timeTrials = false;
-        Start();
+        onlineGame2();
         characterSelect?.render(true);
     }
 

@@ -16,26 +16,19 @@ public static class HorizontalScreens
 
     public static EndMenuControl EndMenu(SceneObject screens)
     {
-        var o = UiKit.Group(screens, "EndMenu").Object;
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(600, 760)).Object;
-        UiKit.Label(card, "Title", "WELL CLIMBED!", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -70));
+        var (end, card) = PortraitUi.Dialog<EndMenuControl>(screens, "EndMenu", new Vector2(600, 760), "WELL CLIMBED!", PortraitFonts.Title);
+        var content = card.Parent!;
         var score = UiKit.Label(card, "Score", "Score: {Value}", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -170));
         var best = UiKit.Label(card, "Best", "Best: {Value}", PortraitFonts.Body, Palette.GoldDark).Centred(new Vector2(0.5f, 1), new Vector2(520, 44), new Vector2(0, -230));
-        var pill = UiKit.Image(card, "Medals", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 1), new Vector2(190, 64), new Vector2(0, -300));
-        UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
-        var coins = UiKit.Label(pill.Object, "Text", "{Value}", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
+        var coins = PortraitUi.MedalPill(card, "Medals", new Vector2(0.5f, 1), new Vector2(0, -300), EndMenuControl.Value);
         var lost = UiKit.Group(content, "Lost").Object;
         var win = UiKit.Group(content, "Win").Object;
-        return o.Add<EndMenuControl>(e =>
-        {
-            e.scoreText = score;
-            e.hiscoreText = best;
-            e.coinsText = coins;
-            e.lostEndMenu = lost;
-            e.winEndMenu = win;
-        });
+        end.scoreText = score;
+        end.hiscoreText = best;
+        end.coinsText = coins;
+        end.lostEndMenu = lost;
+        end.winEndMenu = win;
+        return end;
     }
 
     /// <summary>Retry plays the same mode again; Modes opens the mode menu; Home goes back to the Training Center.</summary>
@@ -62,10 +55,8 @@ public static class HorizontalScreens
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Image(content, "Background", UiSprites.Gradient(Color.Hex("#3E74D6"), Color.Hex("#9AD0FF"))).Fill();
         UiKit.Label(content, "Title", "HORIZONTAL BAR", PortraitFonts.Title, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(660, 90), new Vector2(0, -110));
-        var medals = UiKit.Image(content, "Medals", UiSprites.Pill(Palette.PanelDark)).Centred(new Vector2(0.5f, 1), new Vector2(190, 64), new Vector2(0, -200));
-        UiKit.Image(medals.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(50), new Vector2(34, 0)).RaycastTarget = false;
-        var count = UiKit.Label(medals.Object, "Text", "0", PortraitFonts.Heading, Palette.TextLight).Fill(new Vector2(60, 4), new Vector2(14, 8));
-        medals.Object.Add<HeartsControl>(h => h.heartsText = count);
+        var count = PortraitUi.MedalPill(content, "Medals", new Vector2(0.5f, 1), new Vector2(0, -200));
+        count.Object.Parent!.Add<HeartsControl>(h => h.heartsText = count);
 
         (string Caption, string Note, Action Run, Sprite Face)[] modes =
         [
@@ -93,18 +84,11 @@ public static class HorizontalScreens
 
     public static FakeLeaderboard Leaderboard(SceneObject screens, HorizontalMainMenuControl menu)
     {
-        var o = UiKit.Group(screens, "Leaderboard").Object;
-        var board = o.Add<FakeLeaderboard>(b =>
-        {
-            b.flags = LeaderboardArt.Flags;
-            b.portraits = LeaderboardArt.Portraits;
-            b.names = LeaderboardArt.Names.Split(':').ToList();
-            b.entryPrefab = LeaderboardArt.Row();
-        });
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(660, 1100)).Object;
-        UiKit.Label(card, "Title", "TOP GYMNASTS", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 60), new Vector2(0, -50));
+        var (board, card) = PortraitUi.Dialog<FakeLeaderboard>(screens, "Leaderboard", new Vector2(660, 1100), "TOP GYMNASTS");
+        board.flags = LeaderboardArt.Flags;
+        board.portraits = LeaderboardArt.Portraits;
+        board.names = LeaderboardArt.Names.Split(':').ToList();
+        board.entryPrefab = LeaderboardArt.Row();
         var window = UiKit.Image(card, "Scroll", null, Color.Clear).Fill(new Vector2(20, 30), new Vector2(20, 100));
         window.Object.Add<UIMask>();
         var scroll = window.Object.Add<ScrollView>();
@@ -132,12 +116,7 @@ public static class HorizontalScreens
 
     public static HorizontalTutorialControl Tutorial(SceneObject screens)
     {
-        var o = UiKit.Group(screens, "Tutorial").Object;
-        var tutorial = o.Add<HorizontalTutorialControl>();
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(620, 640)).Object;
-        UiKit.Label(card, "Title", "HOW TO PLAY", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(560, 80), new Vector2(0, -60));
+        var (tutorial, card) = PortraitUi.Dialog<HorizontalTutorialControl>(screens, "Tutorial", new Vector2(620, 640), "HOW TO PLAY", PortraitFonts.Title);
         UiKit.Label(card, "Text", "Press, drag sideways and let go: she flies toward the side you dragged. Catch the bars above, grab medals and clocks, keep clear of the hammers and don't fall behind the rising camera. Red bars fade away!", PortraitFonts.Body, Palette.TextMuted)
             .Centred(new Vector2(0.5f, 0.55f), new Vector2(540, 300));
         KitUi.Kit(UiKit.TextButton(card, "GotIt", "GOT IT", UiSprites.PrimaryButton, tutorial.gotIt).Centred(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 80)), true);
@@ -146,12 +125,8 @@ public static class HorizontalScreens
 
     public static HorizontalPauseControl PausePanel(SceneObject screens, SceneObject header)
     {
-        var o = UiKit.Group(screens, "PausePanel").Object;
-        var pause = o.Add<HorizontalPauseControl>(p => p.header = header);
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(600, 560)).Object;
-        UiKit.Label(card, "Title", "PAUSED", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -60));
+        var (pause, card) = PortraitUi.Dialog<HorizontalPauseControl>(screens, "PausePanel", new Vector2(600, 560), "PAUSED", PortraitFonts.Title);
+        pause.header = header;
         KitUi.Kit(UiKit.TextButton(card, "Resume", "RESUME", UiSprites.Button(Palette.Success), pause.resumeGame).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 330)), true);
         KitUi.Kit(UiKit.TextButton(card, "Restart", "RESTART", UiSprites.PrimaryButton, pause.restartGame).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 210)), true);
         KitUi.Kit(UiKit.TextButton(card, "Home", "HOME", UiSprites.SecondaryButton, pause.mainMenu).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 90)), true);
@@ -161,12 +136,7 @@ public static class HorizontalScreens
     /// <summary>The rate prompt; nothing opens it, it stays hidden.</summary>
     public static void RatePrompt(SceneObject screens, RateUsControl rate)
     {
-        var o = UiKit.Group(screens, "RatePrompt").Object;
-        rate.NotNow = o.Add<GenericWindow>();
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, new Vector2(560, 420)).Object;
-        UiKit.Label(card, "Title", "ENJOYING THE CLIMB?", PortraitFonts.Heading, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 60), new Vector2(0, -60));
+        (rate.NotNow, var card) = PortraitUi.Dialog<GenericWindow>(screens, "RatePrompt", new Vector2(560, 420), "ENJOYING THE CLIMB?");
         KitUi.Kit(UiKit.TextButton(card, "NotNow", "NOT NOW", UiSprites.SecondaryButton, rate.notNow).Centred(new Vector2(0.27f, 0), new Vector2(230, 88), new Vector2(0, 80)), true);
         KitUi.Kit(UiKit.TextButton(card, "Sure", "RATE IT", UiSprites.PrimaryButton, rate.sure).Centred(new Vector2(0.73f, 0), new Vector2(230, 88), new Vector2(0, 80)), true);
     }
