@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Rendering;
 using GymHub.Game.Art;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 
 namespace GymHub.Game.Backflip;
 
