@@ -41,12 +41,25 @@ public sealed class ButtonControl : Component, IPointerEnter, IPointerExit, IPoi
     private Button? _button;
     private ClipPlayer? _player;
 
-    protected override void OnEnable() => Prepare();
+    /// <summary>
+    /// Click effects and when they go, in wall-clock time. Swept every frame rather than waited for in a routine,
+    /// which hiding the button would stop and leave the effect behind for good.
+    /// </summary>
+    private readonly List<(SceneObject Effect, float Due)> _effects = [];
+
+    protected override void OnEnable()
+    {
+        // Hiding the button mid-click stopped the routine that would have ended the click: end it here, or the
+        // button would ignore every later click.
+        if (state == 1) EndClick();
+        Prepare();
+    }
 
     protected override void OnStart() => Prepare();
 
     protected override void OnFrame()
     {
+        SweepEffects();
         if (!opened) Prepare();
         if (state != 0 || mouseOver == previousMouseOver) return;
         previousMouseOver = mouseOver;
@@ -70,7 +83,7 @@ public sealed class ButtonControl : Component, IPointerEnter, IPointerExit, IPoi
             var effect = Instantiate(effectTemplate, Transform);
             effect.Transform.LocalScale = System.Numerics.Vector3.One;
             effect.Transform.LocalPosition = default;
-            StartRoutine(DestroyAfter(effect, EffectLifetime));
+            _effects.Add((effect, Time.UnscaledTime + EffectLifetime));
         }
         if (_player != null && clickAnim != null)
         {
@@ -88,19 +101,28 @@ public sealed class ButtonControl : Component, IPointerEnter, IPointerExit, IPoi
     {
         yield return Wait.Realtime(wait);
         lastButtonPressed = this;
-        state = 0;
-        // Back to breathing or resting next frame, unless the click pose is to stay.
-        if (!clampButtonForever) previousMouseOver = !mouseOver;
+        EndClick();
         if (_button == null) yield break;
         _button.Interactable = true;
         _button.Click();
         _button.Interactable = false;
     }
 
-    private IEnumerator DestroyAfter(SceneObject effect, float seconds)
+    private void SweepEffects()
     {
-        yield return Wait.Realtime(seconds);
-        Destroy(effect);
+        for (var i = _effects.Count - 1; i >= 0; i--)
+        {
+            if (_effects[i].Due > Time.UnscaledTime) continue;
+            Destroy(_effects[i].Effect);
+            _effects.RemoveAt(i);
+        }
+    }
+
+    private void EndClick()
+    {
+        state = 0;
+        // Back to breathing or resting next frame, unless the click pose is to stay.
+        if (!clampButtonForever) previousMouseOver = !mouseOver;
     }
 
     /// <summary>Takes the button's own feedback away and, once the button has a parent, puts the animation above it.</summary>

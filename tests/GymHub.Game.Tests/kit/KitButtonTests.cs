@@ -56,6 +56,34 @@ public class KitButtonTests
     }
 
     [Fact]
+    public void A_button_hidden_during_its_click_delay_works_again_when_shown_and_leaves_no_ripple()
+    {
+        var clicks = 0;
+        using var host = Host(s =>
+        {
+            var canvas = UiKit.Canvas(s, "Menu").Object;
+            var b = UiKit.TextButton(canvas, "Go", "GO", UiSprites.PrimaryButton).At(UiKit.Center, new Vector2(240, 88));
+            b.OnClick.Add(() => clicks++);
+            b.Object.Add<ButtonControl>();
+        });
+        host.Tap(host.Get("Menu/Go/Go"));
+        host.StepSeconds(0.1f);
+        Assert.NotNull(host.Find("Menu/Go/Go/Ripple"));
+        var holder = host.Get("Menu/Go");
+        holder.SetActive(false);
+        host.StepSeconds(1);
+        holder.SetActive(true);
+        host.Step();
+        Assert.Null(host.Find("Menu/Go/Go/Ripple"));
+        Assert.Equal(0, clicks);
+
+        host.Tap(host.Get("Menu/Go/Go"));
+        host.StepSeconds(0.5f);
+        Assert.Equal(1, clicks);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
     public void The_pause_button_and_the_panel_work_by_tapping_while_time_stands_still()
     {
         using var host = Host();

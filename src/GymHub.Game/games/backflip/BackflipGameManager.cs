@@ -355,15 +355,33 @@ public sealed class BackflipGameManager : Component
         _deathSequence = null;
         _player?.Death();
         if (_effect != null) _effect.Alpha = 1;
-        Medals.Set(Store, coinsCount);
-        var beaten = score > bestScore;
-        if (beaten) Store.SetInt(BestKey, score);
+        var beaten = SaveRun();
         gameOverSettings.confetti?.SetActive(beaten);
         gameOverSettings.newBestText?.SetActive(beaten);
         PlaySFX.Current?.PlaySfx(beaten ? 1 : 2);
-        Medals.Set(Store, coinsCount);
         ShowPanelScores();
         _audio?.PlayOneShot(gameOverSettings.gameOverSfx, 1);
+    }
+
+    /// <summary>Writes the ended run's medals and best score; true when the best was beaten.</summary>
+    private bool SaveRun()
+    {
+        Medals.Set(Store, coinsCount);
+        var beaten = score > bestScore;
+        if (beaten) Store.SetInt(BestKey, score);
+        return beaten;
+    }
+
+    /// <summary>
+    /// Leaving a run whose death sequence is still pending: the sequence must not reach the next run or scene,
+    /// but the run's medals and best are saved all the same.
+    /// </summary>
+    private void SettlePendingDeath()
+    {
+        if (_deathSequence == null) return;
+        _deathSequence.Cancel();
+        _deathSequence = null;
+        SaveRun();
     }
 
     private void ShowPanelScores()
@@ -375,9 +393,7 @@ public sealed class BackflipGameManager : Component
     /// <summary>Starts a new run in the same scene.</summary>
     public void Restart()
     {
-        // A death whose sequence is still pending belongs to the run being left; it must not end the new one.
-        _deathSequence?.Cancel();
-        _deathSequence = null;
+        SettlePendingDeath();
         _audio?.PlayOneShot(gameOverSettings.clickSfx, 1);
         if (_fadeOut != null) _fadeOut.Alpha = 1;
 
@@ -418,6 +434,7 @@ public sealed class BackflipGameManager : Component
     public void LoadMenu()
     {
         if (_menuLoad is { IsCancelled: false }) return;
+        SettlePendingDeath();
         _audio?.PlayOneShot(gameOverSettings.clickSfx, 1);
         if (loading.drawLoadingscreen) loading.LoadingScreen?.SetActive(true);
         // The pause panel may have stopped time; the map must not open frozen.

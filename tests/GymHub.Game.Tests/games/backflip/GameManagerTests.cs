@@ -114,6 +114,29 @@ public sealed class GameManagerTests
         Assert.False(game.Host.Find("Canvas/GameOverPanel") != null);
     }
 
+    [Theory]
+    [InlineData("Canvas/GameOverPanel/Restart", 0.4f)]
+    [InlineData("Canvas/GameOverPanel/Menu", 0.3f)]
+    public void Leaving_during_the_death_delay_still_saves_the_run_once(string button, float after)
+    {
+        using var game = new BackflipGame(store => Medals.Set(store, 10));
+        game.Settle();
+        var coin = game.Platforms().First(p => p.Coin != null);
+        game.DropOnto(coin);
+        Assert.True(game.Host.StepUntil(() => game.Manager.coinsCount == 11, 3), "the coin arrived");
+        var score = game.Manager.score;
+        Assert.True(score > 0);
+
+        game.Fall();
+        game.Host.StepSeconds(after);
+        game.Host.Tap(game.Host.Get(button));
+        game.Host.StepSeconds(1.5f);
+
+        Assert.Equal(11, Medals.Get(game.Host.Store));
+        Assert.Equal(score, game.Host.Store.GetInt(BackflipGameManager.BestKey));
+        Assert.Equal(0, game.Played(KitSounds.Folder + KitSounds.Best) + game.Played(KitSounds.Folder + KitSounds.NoBest));
+    }
+
     [Fact]
     public void The_score_plate_leaves_with_the_live_score_while_the_game_over_panel_is_up()
     {
