@@ -70,7 +70,8 @@ public sealed class Gymnast : baseGymnast
                 onBar = Bar.High;
                 isPerforming = true;
             }
-            else if (!inDismountPosition)
+            // Off the apparatus the dismount is under way: the dismount position must not overwrite it.
+            else if (!inDismountPosition && onApparatus)
             {
                 gymnastAnimator?.SetBool("Finishing", true);
                 SetState(99);
