@@ -13,7 +13,7 @@ public class AdsControlTests
 
     private static HeadlessHost Boot(Action<AdSdk>? configure = null)
     {
-        var host = new HeadlessHost(Scenes(), setup: e => configure?.Invoke(AdSdk.Of(e)));
+        var host = GameHost.Start(Scenes(), e => configure?.Invoke(AdSdk.Of(e)));
         host.StepSeconds(1);
         return host;
     }

@@ -109,8 +109,7 @@ public class KitAnimationTests
     [Fact]
     public void The_loading_screen_counts_up_to_the_game_menu()
     {
-        var list = new BuildList().Add("Loading", s => KitUi.LoadingScreen(s)).Add(SceneNames.GameSelect, _ => { });
-        using var host = new Engine.Headless.HeadlessHost(list);
+        using var host = GameHost.Start(new BuildList().Add("Loading", s => KitUi.LoadingScreen(s)).WithStubs(SceneNames.GameSelect));
         var seen = new List<int>();
         for (var i = 0; i < 30 && host.SceneName == "Loading"; i++)
         {

@@ -22,9 +22,8 @@ public class KitButtonTests
                 KitUi.PausePanel(s, hud);
                 more?.Invoke(s);
             })
-            .Add(SceneNames.TrainingMenu, _ => { })
-            .Add(SceneNames.Backflip, _ => { });
-        var host = new HeadlessHost(list);
+            .WithStubs(SceneNames.Backflip);
+        var host = GameHost.Start(list);
         host.Step();
         return host;
     }
@@ -111,8 +110,8 @@ public class KitButtonTests
     [Fact]
     public void On_a_fresh_install_a_mute_button_that_reads_first_shows_muted()
     {
-        using var host = new HeadlessHost(new BuildList().Add("Corner", s =>
-            KitUi.MuteButton(UiKit.Canvas(s, "Corner").Object, new Vector2(0, 1), new Vector2(60, -60))));
+        using var host = GameHost.Start("Corner", s =>
+            KitUi.MuteButton(UiKit.Canvas(s, "Corner").Object, new Vector2(0, 1), new Vector2(60, -60)));
         host.Step();
         var mute = host.FindComponent<MuteControl>()!;
         Assert.True(MuteControl.Muted);

@@ -9,9 +9,7 @@ public class PauseControlTests
 {
     private static HeadlessHost Host()
     {
-        var list = new BuildList().Add("Kit", KitScene.Build);
-        list.Add(SceneNames.TrainingMenu, _ => { }).Add(SceneNames.Backflip, _ => { });
-        var host = new HeadlessHost(list);
+        var host = GameHost.Start(new BuildList().Add("Kit", KitScene.Build).WithStubs(SceneNames.Backflip));
         host.Step();
         return host;
     }

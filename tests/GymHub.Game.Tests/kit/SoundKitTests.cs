@@ -21,7 +21,6 @@ public class SoundKitTests
                 PlayMusic.volume = 0;
                 first.Step();
             }
-            PlaySFX.volume = PlayMusic.volume = 1;
 
             using var second = TestScene.Host(KitScene.Build, folder);
             second.Step();

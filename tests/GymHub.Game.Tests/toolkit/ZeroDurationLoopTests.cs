@@ -27,16 +27,7 @@ public class ZeroDurationLoopTests
     public void A_looping_run_of_no_duration_repeats_once_a_frame(string component, bool rewind)
     {
         TweenComponent? tween = null;
-        using var host = new HeadlessHost(new BuildList().Add("ui", s =>
-        {
-            var canvas = s.Create("Canvas");
-            canvas.Add<Canvas>();
-            var o = canvas.CreateChild("subject");
-            o.Add<UIRect>();
-            o.Add<UIImage>();
-            o.Add<GroupAlpha>();
-            tween = Add(o, component);
-        }));
+        using var host = TweenHost.Element(o => tween = Add(o, component));
         host.Step();
         if (rewind) tween!.GetType().GetMethod("RewindToBeginning")!.Invoke(tween, null);
         host.Step(30);

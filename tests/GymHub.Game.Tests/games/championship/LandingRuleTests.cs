@@ -59,10 +59,7 @@ public class LandingRuleTests
     public void A_landing_rebounds_pushes_or_crashes_by_the_numbers(
         float vx, float vy, int flips, bool onThreshold, float outX, float outY, float rise, bool crashed)
     {
-        using var host = new HeadlessHost(new BuildList()
-            .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
-            .Add(SceneNames.ChampionshipMenu, s => s.Create("Menu")),
-            setup: e => Medals.Set(e.Store, 10));
+        using var host = GameHost.Start(SceneNames.Trampoline, TrampolineSceneBuilder.Build, e => Medals.Set(e.Store, 10));
         host.Step(2);
         var control = host.FindComponent<PlayerControl>()!;
         host.Get("Arena/Bed").Add<Arrival>(a => { a.velocity = new Vector2(vx, vy); a.flips = flips; a.onThreshold = onThreshold; });

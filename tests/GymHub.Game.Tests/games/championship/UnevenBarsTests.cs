@@ -11,17 +11,11 @@ namespace GymHub.Game.Tests.Championship;
 
 public class UnevenBarsTests
 {
-    private static HeadlessHost Host(string? tutorial = null)
-    {
-        var list = new BuildList()
-            .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
-            .Add(SceneNames.ChampionshipMenu, s => s.Create("Menu"))
-            .Add(SceneNames.TrainingMenu, s => s.Create("Menu"));
-        return new HeadlessHost(list, setup: e =>
+    private static HeadlessHost Host(string? tutorial = null) =>
+        GameHost.Start(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build, e =>
         {
             if (tutorial != null) e.Store.SetString(RoundManager.TutorialKey, tutorial);
         });
-    }
 
     private static string Clip(string name) => ChampionshipSounds.Folder + name;
 
