@@ -5,7 +5,7 @@ using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Hub;
-using static GymHub.Game.Championship.ChampionshipUi;
+using static GymHub.Game.Art.UiPlace;
 using Figure = GymHub.Game.Art.Gymnast;
 
 namespace GymHub.Game.Championship.UnevenBars;
@@ -115,7 +115,7 @@ public static class UnevenBarSceneBuilder
         var tricks = new Button[3];
         for (var i = 0; i < 3; i++)
         {
-            tricks[i] = ChampionshipUi.Button(game, "Trick" + (i + 1), Bottom, ButtonRow + new Vector2((i - 1) * 230, 0),
+            tricks[i] = UiPlace.Button(game, "Trick" + (i + 1), Bottom, ButtonRow + new Vector2((i - 1) * 230, 0),
                 "TRICK " + (i + 1), Palette.Accent, null, click, 210);
             Pulse(tricks[i].Object, new Vector2(226, 104), Palette.Gold);
         }
@@ -145,7 +145,7 @@ public static class UnevenBarSceneBuilder
         var stage6Pointer = Pointer(tutorial, "TutorialStage6Pointer", BottomRight, new Vector2(-54, 185));
         foreach (var t in tutorial.Transform.Children.ToArray()) t.Object.SetActive(false);
 
-        var pause = PausePanel(canvas, "PauseGroup", _ => round.TapPause(), pauseOptions, click);
+        var pause = ChampionshipUi.PausePanel(canvas, "PauseGroup", _ => round.TapPause(), pauseOptions, click);
         var scoreVeil = Veil(canvas, "ScoreVeil");
         scoreVeil.SetActive(false);
         var score = ScorePanel(canvas, pauseOptions, click);
@@ -232,7 +232,7 @@ public static class UnevenBarSceneBuilder
     /// <summary>A ring behind an element that pulses while its "ScaleAnimation" plays; shrunk to nothing until then.</summary>
     private static void Pulse(SceneObject parent, Vector2 size, Color color)
     {
-        var ring = Image(parent, "ScaleAnimation", Centre, size, Vector2.Zero, Outline(size, 8), color, blocks: false);
+        var ring = Image(parent, "ScaleAnimation", Centre, size, Vector2.Zero, UiSprites.Outline(size, 8), color, blocks: false);
         ring.Transform.LocalScale = new Vector3(0, 0, 1);
         var grow = Curve.Smooth((0, 1f), (0.4f, 1.14f), (0.8f, 1f));
         var clip = new AnimationClip("ScaleAnimation", 0.8f, loop: true)
@@ -300,7 +300,7 @@ public static class UnevenBarSceneBuilder
         var o = card.Object;
         Text(o, "Score", Centre, new Vector2(520, 80), new Vector2(0, 40), "Score: 0", Fonts.Title, Palette.Text);
         Text(o, "Title", Top, new Vector2(520, 60), new Vector2(0, -28), "ROUTINE COMPLETE", Fonts.Heading, Palette.Primary);
-        ChampionshipUi.Button(o, "Again", Bottom, new Vector2(-70, 36), "AGAIN", Palette.Primary, null, click, 260);
+        UiPlace.Button(o, "Again", Bottom, new Vector2(-70, 36), "AGAIN", Palette.Primary, null, click, 260);
         IconButton(o, "Home", Bottom, new Vector2(150, 32), Icon.Home, Palette.Secondary, options.TapHome, click);
         o.SetActive(false);
         return o;
