@@ -189,10 +189,8 @@ public sealed class BackflipGameManager : Component
             if (prevPlatform is { } p)
             {
                 // Neighbours set off in opposite phases, so that two movers never close a gap together.
-                if (p.moveType == MoveType.PointsBased && n.curPoint == p.curPoint) n.InverseStartPoint();
-                if (p.moveType == MoveType.AroundPivot && n.moveType != MoveType.PointsBased &&
-                    MathF.Sign(n.moveSpeed) == MathF.Sign(p.moveSpeed))
-                    n.InverseSpeed();
+                if (PlatformRun.SwapsStartPoint(p.moveType, p.curPoint, n.curPoint)) n.InverseStartPoint();
+                if (PlatformRun.ReversesSpeed(p.moveType, p.moveSpeed, n.moveType, n.moveSpeed)) n.InverseSpeed();
             }
             prevPlatform = n;
         }
@@ -202,7 +200,7 @@ public sealed class BackflipGameManager : Component
     private void Place(PreloadedPlatforms entry, Platform? after)
     {
         var n = entry.platform;
-        newPos.X += Platform.Spacing(after, n);
+        newPos.X += PlatformRun.Spacing(after?.Shape, n.Shape);
         var x = (levelSettings.LevelStartPoint?.Position.X ?? 0) + newPos.X;
         entry.platformTransform.Position = new Vector3(x, Random.Range(entry.minPos.Y, entry.maxPos.Y), 0);
         n.ResetPlatform();
@@ -269,12 +267,7 @@ public sealed class BackflipGameManager : Component
 
     private void ApplyDifficulty()
     {
-        foreach (var d in levelSettings.difficulties)
-        {
-            if (score < d.scoreAmount || d.reached) continue;
-            ApplySpeeds(d);
-            d.reached = true;
-        }
+        while (DifficultyLadder.Climb(levelSettings.difficulties, score) is { } d) ApplySpeeds(d);
     }
 
     private void ApplySpeeds(Difficulty d)
@@ -401,9 +394,7 @@ public sealed class BackflipGameManager : Component
         score = 0;
         coinsCount = Medals.Get(Store);
 
-        var ds = levelSettings.difficulties;
-        for (var i = 0; i < ds.Length; i++) ds[i].reached = i == 0;
-        if (ds.Length > 0) ApplySpeeds(ds[0]);
+        if (DifficultyLadder.Restart(levelSettings.difficulties) is { } first) ApplySpeeds(first);
 
         bestScore = Store.GetInt(BestKey);
         if (_player != null && playerSettings.spawnPosition != null)
