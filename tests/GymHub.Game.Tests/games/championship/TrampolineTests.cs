@@ -166,7 +166,7 @@ public class TrampolineTests
         var body = player.Control.Get<RigidBody2D>()!;
         Assert.Equal(90, MathF.Abs(body.Rotation), 0.01f);
         var lowest = player.Control.Object.GetAllInChildren<SpriteRenderer>().Min(r => r.WorldBounds.Min.Y);
-        Assert.Equal(ApparatusArt.BedTop, lowest, 0.01f);
+        Assert.Equal(TrampolineSceneBuilder.BedTop, lowest, 0.01f);
         Assert.True(player.Control.standSprite!.ActiveSelf);
     }
 }

@@ -21,6 +21,10 @@ public static class TrampolineSceneBuilder
     /// <summary>How high the camera may rise: the wall above the hall's picture goes up this far.</summary>
     public const float CeilingHeight = 22f;
 
+    /// <summary>Height of the bed's top above the floor, and half its width: where she lands and bounces.</summary>
+    public const float BedTop = 1.0f;
+    public const float BedHalfWidth = 1.9f;
+
     /// <summary>The gymnast's size; she starts this far over the bed.</summary>
     public static readonly Vector2 BodySize = new(0.5f, 1.6f);
     public const float DropHeight = 5f;
@@ -81,7 +85,7 @@ public static class TrampolineSceneBuilder
             r.Sprite = ApparatusArt.Trampoline;
             r.SortingOrder = -10;
         });
-        var bed = arena.CreateChild("Bed", new Vector3(0, ApparatusArt.BedTop, 0));
+        var bed = arena.CreateChild("Bed", new Vector3(0, BedTop, 0));
         var bedPicture = bed.CreateChild("Picture");
         bedPicture.Add<SpriteRenderer>(r =>
         {
@@ -90,7 +94,7 @@ public static class TrampolineSceneBuilder
         });
         bed.Add<BoxCollider2D>(c =>
         {
-            c.Size = new Vector2(2 * ApparatusArt.BedHalfWidth, 0.2f);
+            c.Size = new Vector2(2 * BedHalfWidth, 0.2f);
             c.Offset = new Vector2(0, -0.1f);
             c.Material = new PhysicsMaterial2D(friction: 0, bounciness: 1, name: "Bed");
         });
@@ -117,7 +121,7 @@ public static class TrampolineSceneBuilder
     /// <summary>The gymnast: one round body, an open and a tucked figure, and her flip marks.</summary>
     private static PlayerControl BuildGymnast(Scene scene, TrampolineCamera follow)
     {
-        var start = new Vector3(0, ApparatusArt.BedTop + DropHeight + BodySize.Y / 2, 0);
+        var start = new Vector3(0, BedTop + DropHeight + BodySize.Y / 2, 0);
         var body = scene.Create("Gymnast", start);
         body.Tag = "Player";
         var gravity = MathF.Abs(scene.Engine.Physics.Gravity.Y);
