@@ -11,6 +11,19 @@ namespace GymHub.Game.Championship;
 /// <summary>The interface pieces both championship events share.</summary>
 internal static class ChampionshipUi
 {
+    /// <summary>The event's canvas with the shared pause options (sound toggle, restart, home) on it.</summary>
+    public static SceneObject Canvas(Scene scene, out PauseOptions options)
+    {
+        var canvas = UiPlace.Canvas(scene, "Canvas");
+        options = canvas.Add<PauseOptions>(p =>
+        {
+            // Muting shows sound_on, so it gets the muted glyph: the button shows the state the sound is in.
+            p.sound_on = Icons.Get(Icon.SoundOff);
+            p.sound_off = Icons.Get(Icon.SoundOn);
+        });
+        return canvas;
+    }
+
     /// <summary>The pause panel: resume, restart, sound and home; hidden until paused.</summary>
     public static SceneObject PausePanel(SceneObject canvas, string name, Action<SceneObject> resume, PauseOptions options,
         AudioClip click)

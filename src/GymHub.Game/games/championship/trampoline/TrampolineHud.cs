@@ -14,12 +14,7 @@ public static class TrampolineHud
     public static void Build(Scene scene, PlayerControl control)
     {
         var click = ChampionshipSounds.Get(scene.Engine, ChampionshipSounds.Click);
-        var canvas = Canvas(scene, "Canvas");
-        var options = canvas.Add<PauseOptions>(p =>
-        {
-            p.sound_on = Icons.Get(Icon.SoundOff);
-            p.sound_off = Icons.Get(Icon.SoundOn);
-        });
+        var canvas = ChampionshipUi.Canvas(scene, out var options);
         control.mainMenu = TitleCard(canvas, control, click);
         control.tutUI = HowToPlay(canvas);
         control.gameUI = Play(canvas, control, options, click);

@@ -34,12 +34,7 @@ public sealed class UnevenBarHud
     public static UnevenBarHud Build(Scene scene)
     {
         var click = ChampionshipSounds.Get(scene.Engine, ChampionshipSounds.Click);
-        var canvas = Canvas(scene, "Canvas");
-        var options = canvas.Add<PauseOptions>(p =>
-        {
-            p.sound_on = Icons.Get(Icon.SoundOff);
-            p.sound_off = Icons.Get(Icon.SoundOn);
-        });
+        var canvas = ChampionshipUi.Canvas(scene, out var options);
         var round = scene.Create("RoundManager").Add<RoundManager>();
         TopBar(canvas, round, click);
         var game = Stretched(canvas, "Game");
