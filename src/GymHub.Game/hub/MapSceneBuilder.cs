@@ -28,7 +28,8 @@ public static class MapSceneBuilder
         var map = UiKit.Canvas(scene, "Map Canvas").Object;
         BuildScrollingMap(map, control);
         BuildHud(map, control);
-        control.comingSoon = HubUi.SoonNote(map, bottom: 120);
+        // Under the title, clear of the places' name tags along the road.
+        control.comingSoon = HubUi.SoonNote(map, anchorY: 1, offset: -112);
 
         var dialogs = UiKit.Canvas(scene, "Dialog Canvas", sortOrder: 10).Object;
         BuildUnlockDialog(dialogs, control);

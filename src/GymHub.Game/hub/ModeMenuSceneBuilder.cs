@@ -50,7 +50,7 @@ public static class ModeMenuSceneBuilder
         for (var i = 0; i < cards.Length; i++) BuildCard(mode, menu, cards[i], i, accent);
 
         // On the floor strip, below the cards, so that the note never hides a Play button.
-        menu.comingSoon = HubUi.SoonNote(canvas, bottom: 30);
+        menu.comingSoon = HubUi.SoonNote(canvas, anchorY: 0, offset: 30);
         var loading = HubUi.LoadingOverlay(canvas, alpha: 0.85f);
         loading.Object.SetActive(false);
         menu.loading = loading.Object;
