@@ -65,7 +65,7 @@ public class AdsControlTests
     public void House_advertisements_show_only_games_of_this_build_and_escape_closes_them()
     {
         var scenes = Scenes().Add(SceneNames.Backflip, s => s.Create("backflip"));
-        using var host = new HeadlessHost(scenes);
+        using var host = GameHost.Start(scenes);
         host.StepSeconds(2);
         var panel = AdPanel.Current!;
         var titles = new List<string>();
