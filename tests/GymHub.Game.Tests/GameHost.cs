@@ -27,6 +27,14 @@ internal static class GameHost
         string? dataFolder = null, int width = 1280, int height = 720) =>
         Start(new BuildList().Add(name, build), setup, seed, dataFolder, width, height);
 
+    /// <summary>
+    /// The head of the game's own build list: the real boot scene at 0 (it brings the advertising and analytics
+    /// facades) and a stand-in map at 1, for games that go back by index. Add the game's scenes after it.
+    /// </summary>
+    public static BuildList Booted() => new BuildList()
+        .Add(SceneNames.Boot, BootSceneBuilder.Build)
+        .Add(SceneNames.Map, s => s.Create("stub"));
+
     /// <summary>Adds an empty scene for each name the list does not have yet.</summary>
     public static BuildList WithStubs(this BuildList list, params string[] names)
     {

@@ -7,9 +7,7 @@ namespace GymHub.Game.Tests.Hub;
 
 public class AdsControlTests
 {
-    private static BuildList Scenes() => new BuildList()
-        .Add(SceneNames.Boot, BootSceneBuilder.Build)
-        .Add(SceneNames.Map, s => s.Create("map"));
+    private static BuildList Scenes() => GameHost.Booted();
 
     private static HeadlessHost Boot(Action<AdSdk>? configure = null)
     {

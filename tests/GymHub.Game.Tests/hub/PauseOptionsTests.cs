@@ -19,9 +19,7 @@ public class PauseOptionsTests
             s.Create("Pause").Add<PauseOptions>(p => { p.sound_on = On; p.sound_off = Off; });
             s.Create("Sound").Add<UIImage>();
         }
-        var host = GameHost.Start(new BuildList()
-            .Add(SceneNames.Boot, BootSceneBuilder.Build)
-            .Add(SceneNames.Map, s => s.Create("map"))
+        var host = GameHost.Start(GameHost.Booted()
             .Add(SceneNames.Trampoline, Game)
             .Add(SceneNames.Backflip, Game));
         host.Step(2);

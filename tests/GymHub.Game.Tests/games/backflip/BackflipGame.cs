@@ -16,9 +16,7 @@ internal sealed class BackflipGame : IDisposable
     public BackflipGame(Action<KeyValueStore>? prepare = null, int seed = 1234, string scene = SceneNames.Backflip,
         Action<HeadlessHost>? beforeStart = null, string? dataFolder = null)
     {
-        var scenes = new BuildList()
-            .Add(SceneNames.Boot, BootSceneBuilder.Build)
-            .Add(SceneNames.Map, scene => scene.Create("Map"))
+        var scenes = GameHost.Booted()
             .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
             .Add(SceneNames.Menu, MenuSceneBuilder.Build);
         Host = GameHost.Start(scenes, seed: seed, dataFolder: dataFolder);
