@@ -26,6 +26,16 @@ public class GameStaticsTests
         Assert.Equal(0, BackflipGameManager.adsCheck);
     }
 
+    [Fact]
+    public void A_new_engine_starts_with_the_statics_a_fresh_process_has()
+    {
+        BackflipGameManager.adsCheck = 2;
+        PlaySFX.volume = 0;
+        using var host = GameHost.Start("Empty", _ => { });
+        Assert.Equal(0, BackflipGameManager.adsCheck);
+        Assert.Equal(1f, PlaySFX.volume);
+    }
+
     /// <summary>A value of the field's type that differs from the one it holds.</summary>
     private static object Other(FieldInfo f)
     {
