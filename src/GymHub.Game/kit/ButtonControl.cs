@@ -40,6 +40,7 @@ public sealed class ButtonControl : Component, IPointerEnter, IPointerExit, IPoi
 
     private Button? _button;
     private ClipPlayer? _player;
+    private Routine? _firing;
 
     /// <summary>
     /// Click effects and when they go, in wall-clock time. Swept every frame rather than waited for in a routine,
@@ -50,8 +51,8 @@ public sealed class ButtonControl : Component, IPointerEnter, IPointerExit, IPoi
     protected override void OnEnable()
     {
         // Hiding the button mid-click stopped the routine that would have ended the click: end it here, or the
-        // button would ignore every later click.
-        if (state == 1) EndClick();
+        // button would ignore every later click. (A component only disabled keeps its routine running.)
+        if (state == 1 && _firing is not { IsDone: false }) EndClick();
         Prepare();
     }
 
@@ -94,7 +95,7 @@ public sealed class ButtonControl : Component, IPointerEnter, IPointerExit, IPoi
         if (!isSilent) PlaySFX.Current?.PlaySfx(0);
         if (sendMes) Object.SendMessage("click");
         if (transition) Transition.Play(Engine);
-        StartRoutine(Fire(delayOverride || clickAnim == null ? delay : clickAnim.Length));
+        _firing = StartRoutine(Fire(delayOverride || clickAnim == null ? delay : clickAnim.Length));
     }
 
     private IEnumerator Fire(float wait)

@@ -79,6 +79,16 @@ public class KitButtonTests
         host.Tap(host.Get("Menu/Go/Go"));
         host.StepSeconds(0.5f);
         Assert.Equal(1, clicks);
+
+        // Switched off and on again mid-click, the click goes on and runs once.
+        var control = host.Get("Menu/Go/Go").Get<ButtonControl>()!;
+        host.Tap(host.Get("Menu/Go/Go"));
+        host.Step();
+        control.Enabled = false;
+        control.Enabled = true;
+        host.Tap(host.Get("Menu/Go/Go"));
+        host.StepSeconds(0.5f);
+        Assert.Equal(2, clicks);
         Assert.Empty(host.Errors);
     }
 
