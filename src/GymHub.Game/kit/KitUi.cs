@@ -38,7 +38,7 @@ public static class KitUi
 
         UiKit.Backdrop(root);
         var card = UiKit.Panel(root, "Window").At(UiKit.Center, new Vector2(560, 380)).Object;
-        UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(480, 90), new Vector2(0, -30));
+        UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).At(UiPlace.Top, new Vector2(480, 90), new Vector2(0, -30));
         Round(card, "Home", Icon.Home, Palette.Secondary, pause.house, 0.2f, 100, "Home");
         Round(card, "Resume", Icon.Play, Palette.Success, pause.close, 0.5f, 130, "Resume");
         Round(card, "Restart", Icon.Restart, Palette.Secondary, pause.restart, 0.8f, 100, "Restart");
