@@ -133,6 +133,8 @@ public sealed partial class GameEngine : IDisposable
             FlushStarts();
             RunPhase(_step, Callback.Step);
             foreach (var s in _systems) Guard(s, static sys => sys.PhysicsStep(GameTime.StepLength));
+            // What a contact handler destroyed must not take part in the next step of the same frame.
+            ProcessDestroyQueue();
             Time.InStep = false;
         }
         if (steps == MaxStepsPerFrame && _stepAccumulator > GameTime.StepLength) _stepAccumulator = 0;
