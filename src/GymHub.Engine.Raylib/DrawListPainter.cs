@@ -7,7 +7,8 @@ namespace GymHub.Engine.Raylib;
 
 /// <summary>
 /// Executes a frame's draw list on the window, in order. The list is in pixels with y up from the bottom-left;
-/// the window's y points down, so every y is flipped here and nowhere else.
+/// the window's y points down, so every y is flipped here and nowhere else. A list for a viewport smaller than the
+/// window is moved into place and clipped to it.
 /// </summary>
 internal sealed class DrawListPainter(TextureTable textures, GameFont font)
 {
@@ -16,19 +17,30 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
 
     private readonly Stack<Scissor> _clips = new();
     private float _height;
+    private float _offsetX;
     private bool _blending = true;
 
     // The colour last handed to the batch: long runs of one colour need it once. Text sets its own behind our back.
     private uint _colour;
     private bool _colourKnown;
 
-    public void Paint(DrawList list, int windowHeight)
+    /// <param name="viewport">Where the list's pixels go, in window pixels with y up.</param>
+    public void Paint(DrawList list, Rect viewport, int windowWidth, int windowHeight)
     {
-        _height = windowHeight;
+        _height = windowHeight - viewport.Y;
+        _offsetX = viewport.X;
         _clips.Clear();
         _colourKnown = false;
         // Flipping y turns every winding around; draw both faces rather than rewind every triangle.
         Rlgl.DisableBackfaceCulling();
+        var moved = _offsetX != 0;
+        if (moved)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(_offsetX, 0, 0);
+        }
+        if (viewport.X > 0 || viewport.Y > 0 || viewport.Width < windowWidth || viewport.Height < windowHeight)
+            PushClip(0, 0, viewport.Width, viewport.Height);
         var vertices = list.Vertices;
         foreach (ref readonly var c in list.Commands)
         {
@@ -44,6 +56,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         Blend(true);
         if (_clips.Count > 0) RL.EndScissorMode();
         _clips.Clear();
+        if (moved) Rlgl.PopMatrix();
     }
 
     private void Triangles(ReadOnlySpan<DrawVertex> vertices)
@@ -135,9 +148,10 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
     // Nested clips intersect, as a scroll view inside a panel expects.
     private void PushClip(float x, float y, float w, float h)
     {
-        var left = (int)MathF.Floor(x);
+        // Scissors are in window pixels: the translation of the vertices does not move them.
+        var left = (int)MathF.Floor(x + _offsetX);
         var top = (int)MathF.Floor(_height - (y + h));
-        var right = (int)MathF.Ceiling(x + w);
+        var right = (int)MathF.Ceiling(x + w + _offsetX);
         var bottom = (int)MathF.Ceiling(_height - y);
         if (_clips.TryPeek(out var outer))
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Animation;
 using GymHub.Engine.Tweens;
@@ -47,6 +48,7 @@ public sealed partial class GameEngine : IDisposable
         PersistentScene = new Scene(this, "Persistent", -1) { IsLoaded = true };
         Scenes = new SceneManager(this, options.Scenes);
         _platform.PollInput(_raw);
+        RefreshViewport();
         Input.Update(_raw, 0);
     }
 
@@ -68,9 +70,24 @@ public sealed partial class GameEngine : IDisposable
     internal RoutineScheduler Routines { get; }
     internal IPlatform Platform => _platform;
 
-    /// <summary>Screen size in pixels, as the backend last reported it.</summary>
-    public int ScreenWidth => _raw.ScreenWidth;
-    public int ScreenHeight => _raw.ScreenHeight;
+    /// <summary>The window's size in pixels, as the backend last reported it.</summary>
+    public int WindowWidth => _raw.ScreenWidth;
+    public int WindowHeight => _raw.ScreenHeight;
+
+    /// <summary>
+    /// Where the game's screen lies in the window, in window pixels with y up: the whole window, or the largest
+    /// rectangle of the active scene's <see cref="Scene.FixedAspect"/> centred in it, with bars at the sides.
+    /// </summary>
+    public Rect Viewport { get; private set; }
+
+    /// <summary>The game's screen in pixels: what cameras, canvases, pointer positions and captures use.</summary>
+    public int ScreenWidth => (int)Viewport.Width;
+    public int ScreenHeight => (int)Viewport.Height;
+
+    /// <summary>A point in window pixels on the game's screen (pixels of the viewport).</summary>
+    public Vector2 WindowToScreen(Vector2 window) => window - Viewport.Min;
+
+    public Vector2 ScreenToWindow(Vector2 screen) => screen + Viewport.Min;
 
     /// <summary>Set by game code that wants the process to end; the backend's loop honours it.</summary>
     public bool QuitRequested { get; private set; }
@@ -102,6 +119,7 @@ public sealed partial class GameEngine : IDisposable
     {
         Time.Advance(unscaledDelta);
         _platform.PollInput(_raw);
+        RefreshViewport();
         Input.Update(_raw, Time.UnscaledDeltaTime);
         foreach (var s in _systems) Guard(s, static sys => sys.AfterInput());
 
@@ -117,6 +135,23 @@ public sealed partial class GameEngine : IDisposable
         Routines.RunEndOfFrame();
         ProcessDestroyQueue();
         Scenes.ProcessPending();
+    }
+
+    /// <summary>Fits the viewport to the window and the active scene's aspect, in whole pixels.</summary>
+    internal void RefreshViewport()
+    {
+        var (w, h) = (Math.Max(1, _raw.ScreenWidth), Math.Max(1, _raw.ScreenHeight));
+        var aspect = Scenes.ActiveScene?.FixedAspect ?? 0;
+        var (vw, vh) = (w, h);
+        if (aspect > 0)
+        {
+            if (h * aspect <= w) vw = Math.Clamp((int)MathF.Round(h * aspect), 1, w);
+            else vh = Math.Clamp((int)MathF.Round(w / aspect), 1, h);
+        }
+        var viewport = new Rect((w - vw) / 2, (h - vh) / 2, vw, vh);
+        if (viewport == Viewport) return;
+        Viewport = viewport;
+        Input.SetViewport(viewport);
     }
 
     private void RunSteps()

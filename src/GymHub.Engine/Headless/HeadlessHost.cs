@@ -72,7 +72,7 @@ public sealed class HeadlessHost : IDisposable
 
     public T? FindComponent<T>(bool includeInactive = false) where T : class => Engine.FindComponent<T>(includeInactive);
 
-    // ---- the pointer, in pixels with y up ----------------------------------
+    // ---- the pointer, in window pixels with y up -----------------------------
 
     public void PointerDown(Vector2 at)
     {
@@ -91,6 +91,23 @@ public sealed class HeadlessHost : IDisposable
         Step(holdFrames);
         PointerUp();
         Step();
+    }
+
+    /// <summary>Presses and releases between two frames, as a quick click can on a desktop, then lets a frame pass.</summary>
+    public void Click(Vector2 at)
+    {
+        Platform.Raw.Pointer = at;
+        Platform.Raw.ButtonPressed[0] = true;
+        Platform.Raw.ButtonReleased[0] = true;
+        Step(2);
+    }
+
+    /// <summary>Presses and releases a key between two frames, then lets a frame pass.</summary>
+    public void TapKey(Key key)
+    {
+        Platform.Raw.KeyPressed[(int)key] = true;
+        Platform.Raw.KeyReleased[(int)key] = true;
+        Step(2);
     }
 
     /// <summary>Presses at one point, moves to another over some frames and releases there.</summary>

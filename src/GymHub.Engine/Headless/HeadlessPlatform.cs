@@ -19,16 +19,8 @@ public sealed class HeadlessPlatform : IPlatform
 
     public void PollInput(RawInput raw)
     {
-        raw.ScreenWidth = Raw.ScreenWidth;
-        raw.ScreenHeight = Raw.ScreenHeight;
-        raw.Pointer = Raw.Pointer;
-        raw.PrimaryHeld = Raw.PrimaryHeld;
-        raw.SecondaryHeld = Raw.SecondaryHeld;
-        raw.Wheel = Raw.Wheel;
-        Raw.Wheel = 0;
-        raw.Fingers.Clear();
-        raw.Fingers.AddRange(Raw.Fingers);
-        Array.Copy(Raw.Keys, raw.Keys, raw.Keys.Length);
+        Raw.CopyTo(raw);
+        Raw.ClearEvents();
     }
 
     public void MovePointer(Vector2 p) => Raw.Pointer = p;

@@ -50,6 +50,11 @@ public sealed class DrawList
     private DrawCommand[] _commands = new DrawCommand[1024];
 
     public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Where the picture goes in the window (window pixels, y up); everything else is bars of <see cref="BarColor"/>.</summary>
+    public Rect Viewport { get; set; }
+
+    public Color BarColor { get; set; } = Color.Black;
     public int VertexCount { get; private set; }
     public int CommandCount { get; private set; }
     public ReadOnlySpan<DrawVertex> Vertices => _vertices.AsSpan(0, VertexCount);

@@ -103,6 +103,8 @@ public sealed class RenderSystem : EngineSystem
         var list = List;
         list.Clear();
         list.Background = Color.Black;
+        list.Viewport = Engine.Viewport;
+        list.BarColor = Engine.Scenes.ActiveScene?.BarColor ?? Color.Black;
         FrameCount++;
         SortCameras();
         var screen = new Rect(0, 0, Engine.ScreenWidth, Engine.ScreenHeight);
