@@ -48,6 +48,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
             {
                 case DrawKind.Triangles: Triangles(vertices.Slice(c.First, c.Count)); break;
                 case DrawKind.TexturedQuad: Quad(vertices.Slice(c.First, 4), c.Texture); break;
+                case DrawKind.TexturedTriangles: TexturedTriangles(vertices.Slice(c.First, c.Count), c.Texture); break;
                 case DrawKind.Text: Blend(true); Text(c, vertices[c.First]); _colourKnown = false; break;
                 case DrawKind.BeginClip: PushClip(c.X, c.Y, c.W, c.H); break;
                 case DrawKind.EndClip: PopClip(); break;
@@ -118,6 +119,23 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         Rlgl.SetTexture(id);
         Rlgl.Begin((int)DrawMode.Quads);
         foreach (ref readonly var v in corners)
+        {
+            Colour(v.Color);
+            Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+            Rlgl.Vertex2f(v.Position.X, _height - v.Position.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void TexturedTriangles(ReadOnlySpan<DrawVertex> vertices, int texture)
+    {
+        var id = textures.NativeId(texture);
+        if (id == 0) return;
+        Blend(true);
+        Rlgl.SetTexture(id);
+        Rlgl.Begin((int)DrawMode.Triangles);
+        foreach (ref readonly var v in vertices)
         {
             Colour(v.Color);
             Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);

@@ -166,7 +166,7 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
 
     public float MeasureText(string text, float size, int font = 0) => _font.Measure(text, size);
 
-    public int CreateTexture(int width, int height, byte[] rgba) => _textures.Create(width, height, rgba);
+    public int CreateTexture(int width, int height, byte[] rgba, bool repeat = false) => _textures.Create(width, height, rgba, repeat);
 
     public void DestroyTexture(int texture) => _textures.Destroy(texture);
 

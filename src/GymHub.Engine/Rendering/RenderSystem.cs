@@ -84,7 +84,7 @@ public sealed class RenderSystem : EngineSystem
         if (backend == null) return 0;
         if (texture.UploadedTo == backend && texture.UploadedVersion == texture.Version) return texture.BackendId;
         if (texture.UploadedTo == backend && texture.BackendId > 0) backend.DestroyTexture(texture.BackendId);
-        texture.BackendId = backend.CreateTexture(texture.Width, texture.Height, texture.Pixels);
+        texture.BackendId = backend.CreateTexture(texture.Width, texture.Height, texture.Pixels, texture.Repeats);
         texture.UploadedTo = backend;
         texture.UploadedVersion = texture.Version;
         return texture.BackendId;

@@ -39,9 +39,9 @@ internal sealed class FakeBackend : IRenderBackend, IScreenCapturer
 
     public float MeasureText(string text, float size, int font = 0) => text.Length * size;
 
-    public int CreateTexture(int width, int height, byte[] rgba)
+    public int CreateTexture(int width, int height, byte[] rgba, bool repeat = false)
     {
-        Calls.Add($"create {width}x{height}");
+        Calls.Add($"create {width}x{height}{(repeat ? " repeating" : "")}");
         return ++_next;
     }
 
