@@ -14,7 +14,7 @@ public sealed class AudioSystem : EngineSystem
 
     public IAudioDevice Device { get; }
 
-    /// <summary>Master volume, 0..1, applied to every voice.</summary>
+    /// <summary>Master volume, 0..1, applied to every voice, those already playing included.</summary>
     public float Volume
     {
         get => _volume;
@@ -39,5 +39,9 @@ public sealed class AudioSystem : EngineSystem
         foreach (var s in _sources.ToArray()) s.Stop();
     }
 
-    protected internal override void AfterRoutines() => Device.Update(Engine.Time.UnscaledDeltaTime);
+    protected internal override void AfterRoutines()
+    {
+        Device.Update(Engine.Time.UnscaledDeltaTime);
+        foreach (var s in _sources) s.ReleaseEnded();
+    }
 }
