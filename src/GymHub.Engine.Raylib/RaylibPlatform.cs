@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using GymHub.Engine.Rendering;
 using Raylib_cs;
@@ -50,6 +51,14 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
     public IReadOnlyList<string> Notes => _notes;
 
     public IAudioDevice Audio => _audio;
+
+    /// <summary>The URL goes to xdg-open as one argument, with no shell in between.</summary>
+    public void LaunchLink(string url)
+    {
+        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        start.ArgumentList.Add(url);
+        using var process = Process.Start(start);
+    }
 
     public bool CloseRequested => RL.WindowShouldClose();
 

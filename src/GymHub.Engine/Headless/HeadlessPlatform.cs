@@ -17,6 +17,11 @@ public sealed class HeadlessPlatform : IPlatform
     public RecordingAudioDevice Recorder { get; } = new();
     public IAudioDevice Audio => Recorder;
 
+    /// <summary>Links the game asked the browser to open; nothing is launched.</summary>
+    public List<string> Links { get; } = new();
+
+    public void LaunchLink(string url) => Links.Add(url);
+
     public void PollInput(RawInput raw)
     {
         Raw.CopyTo(raw);
