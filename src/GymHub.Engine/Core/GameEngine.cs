@@ -40,7 +40,7 @@ public sealed partial class GameEngine : IDisposable
         Resources = new ResourceRegistry(Log);
         Routines = new RoutineScheduler(this);
         Audio = new AudioSystem(this, _platform.Audio);
-        Rendering = new RenderSystem(this);
+        Rendering = new RenderSystem(this, options.Renderer);
         UI = new UISystem(this);
         Physics = new PhysicsWorld(this);
         Tweens = new TweenSystem(this);

@@ -12,43 +12,26 @@ public sealed class RenderSystem : EngineSystem
     /// <summary>Width of a character per unit of size when no backend measures text, so that tests lay out alike.</summary>
     public const float FallbackCharWidth = 0.55f;
 
-    private static readonly WeakReference<RenderSystem?> LatestRef = new(null);
-
     private readonly List<Camera> _cameras = new();
     private readonly List<Renderer> _renderers = new();
     private Visible[] _visible = new Visible[256];
-    private IRenderBackend? _backend;
-
-    internal RenderSystem(GameEngine engine) : base(engine)
+    internal RenderSystem(GameEngine engine, IRenderBackend? backend) : base(engine)
     {
+        Backend = backend;
         engine.AddSystem(this);
         Capture = new ScreenCapture(this);
-        LatestRef.SetTarget(this);
     }
-
-    /// <summary>The rendering of the engine made last; what <see cref="Camera.Main"/> reads.</summary>
-    internal static RenderSystem? Latest => LatestRef.TryGetTarget(out var r) ? r : null;
 
     public DrawList List { get; } = new();
 
     public ScreenCapture Capture { get; }
 
     /// <summary>The window's drawing; null when headless. Textures upload to it as they are first drawn.</summary>
-    public IRenderBackend? Backend
-    {
-        get => _backend;
-        set
-        {
-            _backend = value;
-            MeasureVersion++;
-        }
-    }
+    public IRenderBackend? Backend { get; }
 
     /// <summary>Frames built so far.</summary>
     public int FrameCount { get; private set; }
 
-    /// <summary>Changes whenever text would measure differently, so cached layouts know to redo themselves.</summary>
-    public int MeasureVersion { get; private set; }
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 
@@ -74,13 +57,13 @@ public sealed class RenderSystem : EngineSystem
     public float MeasureText(string text, float size, int font = 0)
     {
         if (string.IsNullOrEmpty(text) || size <= 0) return 0;
-        return _backend?.MeasureText(text, size, font) ?? text.Length * FallbackCharWidth * size;
+        return Backend?.MeasureText(text, size, font) ?? text.Length * FallbackCharWidth * size;
     }
 
     /// <summary>The backend's id of a texture, uploading it first when it is new or changed; 0 headless.</summary>
     internal int TextureId(Texture2D texture)
     {
-        var backend = _backend;
+        var backend = Backend;
         if (backend == null) return 0;
         if (texture.UploadedTo == backend && texture.UploadedVersion == texture.Version) return texture.BackendId;
         if (texture.UploadedTo == backend && texture.BackendId > 0) backend.DestroyTexture(texture.BackendId);
@@ -93,7 +76,7 @@ public sealed class RenderSystem : EngineSystem
     protected internal override void Draw()
     {
         Build();
-        _backend?.Present(List);
+        Backend?.Present(List);
         Capture.AfterPresent();
     }
 

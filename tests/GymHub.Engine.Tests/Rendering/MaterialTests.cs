@@ -25,7 +25,7 @@ public class MaterialTests
         {
             foreach (var (name, x) in new[] { ("Tee", -2f), ("Green", 2f) })
                 s.Create(name, new Vector3(x, 0, 0)).Add<MeshRenderer>(r => { r.Mesh = Square(); r.Material = theme; });
-        }, setup: e => e.Rendering.Backend = backend);
+        }, renderer: backend);
 
         var list = Drawn(host);
         var textured = Textured(list);
