@@ -1,16 +1,18 @@
 namespace GymHub.Engine;
 
 /// <summary>The engine's audio: a global volume over one device; sources play through it.</summary>
-public sealed class AudioSystem : EngineSystem
+public sealed class AudioSystem
 {
     private readonly List<AudioSource> _sources = new();
     private float _volume = 1f;
 
-    internal AudioSystem(GameEngine engine, IAudioDevice device) : base(engine)
+    internal AudioSystem(GameEngine engine, IAudioDevice device)
     {
+        Engine = engine;
         Device = device;
-        engine.AddSystem(this);
     }
+
+    public GameEngine Engine { get; }
 
     public IAudioDevice Device { get; }
 
@@ -39,7 +41,7 @@ public sealed class AudioSystem : EngineSystem
         foreach (var s in _sources.ToArray()) s.Stop();
     }
 
-    protected internal override void AfterRoutines()
+    internal void Tick()
     {
         Device.Update(Engine.Time.UnscaledDeltaTime);
         foreach (var s in _sources) s.ReleaseEnded();

@@ -114,13 +114,20 @@ public sealed partial class GameEngine : IDisposable
 
     // ---- the frame ----------------------------------------------------------
 
-    /// <summary>Runs one frame of the given wall-clock length.</summary>
+    /// <summary>
+    /// Runs one frame of the given wall-clock length. The order, in one place: input; the interface's pointer events
+    /// (which also reach world objects); the added systems; the physics steps, each with component step callbacks,
+    /// the solver and its contacts, then destruction of what they destroyed; frame callbacks; routines and delayed
+    /// calls; audio, tweens and animation; late-frame callbacks; drawing; end-of-frame routines; destruction; a
+    /// pending scene load.
+    /// </summary>
     public void RunFrame(float unscaledDelta)
     {
         Time.Advance(unscaledDelta);
         _platform.PollInput(_raw);
         RefreshViewport();
         Input.Update(_raw, Time.UnscaledDeltaTime);
+        Guard("interface", static e => e.UI.HandlePointers());
         foreach (var s in _systems) Guard(s, static sys => sys.AfterInput());
 
         RunSteps();
@@ -128,10 +135,12 @@ public sealed partial class GameEngine : IDisposable
         FlushStarts();
         RunPhase(_frame, Callback.Frame);
         Routines.RunFrame();
-        foreach (var s in _systems) Guard(s, static sys => sys.AfterRoutines());
+        Guard("audio", static e => e.Audio.Tick());
+        Guard("tweens", static e => e.Tweens.Tick());
+        Guard("animation", static e => e.Animation.Tick());
         FlushStarts();
         RunPhase(_late, Callback.LateFrame);
-        foreach (var s in _systems) Guard(s, static sys => sys.Draw());
+        Guard("drawing", static e => e.Rendering.Draw());
         Routines.RunEndOfFrame();
         ProcessDestroyQueue();
         Scenes.ProcessPending();
@@ -167,7 +176,7 @@ public sealed partial class GameEngine : IDisposable
             Time.StepTime += GameTime.StepLength;
             FlushStarts();
             RunPhase(_step, Callback.Step);
-            foreach (var s in _systems) Guard(s, static sys => sys.PhysicsStep(GameTime.StepLength));
+            Guard("physics", static e => e.Physics.Step(GameTime.StepLength));
             // What a contact handler destroyed must not take part in the next step of the same frame.
             ProcessDestroyQueue();
             Time.InStep = false;
@@ -239,6 +248,13 @@ public sealed partial class GameEngine : IDisposable
         catch (Exception e) { Log.Error($"{system.GetType().Name} threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}"); }
     }
 
+    // Stages are static lambdas, made once: a frame allocates nothing to call them.
+    private void Guard(string part, Action<GameEngine> stage)
+    {
+        try { stage(this); }
+        catch (Exception e) { Log.Error($"the {part} threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}"); }
+    }
+
     // ---- end ----------------------------------------------------------------
 
     public void Dispose()
@@ -248,6 +264,7 @@ public sealed partial class GameEngine : IDisposable
         if (Scenes.ActiveScene is { } active) TearDown(active);
         TearDown(PersistentScene);
         foreach (var s in _systems) Guard(s, static sys => sys.Shutdown());
+        Physics.Shutdown();
         Audio.StopAll();
         Store.Save();
         Log.Dispose();

@@ -10,7 +10,7 @@ namespace GymHub.Engine.Physics;
 /// loads. Each step: push code-moved and hierarchy-driven poses in, step the solver, pull dynamic poses out, then
 /// deliver the step's contacts, so callbacks see post-solve velocities and may change bodies freely.
 /// </summary>
-public sealed partial class PhysicsWorld : EngineSystem
+public sealed partial class PhysicsWorld
 {
     public const int AllLayers = ~0;
     public const int LayerCount = 32;
@@ -30,16 +30,18 @@ public sealed partial class PhysicsWorld : EngineSystem
     private readonly TriggerPass _triggers;
     private readonly PhysicsQueries _queries;
 
-    internal PhysicsWorld(GameEngine engine) : base(engine)
+    internal PhysicsWorld(GameEngine engine)
     {
+        Engine = engine;
         _world = new World(DefaultGravity.ToAether());
         _world.ContactManager.ContactFilter = ShouldCollide;
         _contacts = new ContactTracker(engine);
         Array.Fill(_layerMasks, uint.MaxValue);
         _triggers = new TriggerPass(this, _world, _contacts);
         _queries = new PhysicsQueries(this, _world);
-        engine.AddSystem(this);
     }
+
+    public GameEngine Engine { get; }
 
     /// <summary>World gravity in units per second squared, (0, −30) until changed; shared by every scene.</summary>
     public Vector2 Gravity
@@ -106,7 +108,8 @@ public sealed partial class PhysicsWorld : EngineSystem
 
     // ---- the step ------------------------------------------------------------
 
-    protected internal override void PhysicsStep(float dt)
+    /// <summary>One fixed step: poses in, the solver, poses out, then the step's contacts delivered.</summary>
+    internal void Step(float dt)
     {
         Flush();
         for (var i = 0; i < _colliders.Count; i++)
@@ -372,7 +375,7 @@ public sealed partial class PhysicsWorld : EngineSystem
     }
 
     /// <summary>Whatever of the scene is still here after its teardown goes, without callbacks.</summary>
-    protected internal override void SceneUnloaded(Scene scene)
+    internal void SceneUnloaded(Scene scene)
     {
         _contacts.DropScene(scene);
         for (var i = _bodies.Count - 1; i >= 0; i--)
@@ -393,7 +396,7 @@ public sealed partial class PhysicsWorld : EngineSystem
         _pendingBodies.RemoveAll(rb => rb.Object.Scene == scene);
     }
 
-    protected internal override void Shutdown()
+    internal void Shutdown()
     {
         _world.Clear();
         _bodies.Clear();

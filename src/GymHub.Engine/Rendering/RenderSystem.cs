@@ -7,7 +7,7 @@ namespace GymHub.Engine.Rendering;
 /// sorting order, then the interface draws over everything; a backend, when there is one, presents the list.
 /// Building a settled scene reuses every buffer and makes no garbage.
 /// </summary>
-public sealed class RenderSystem : EngineSystem
+public sealed class RenderSystem
 {
     /// <summary>Width of a character per unit of size when no backend measures text, so that tests lay out alike.</summary>
     public const float FallbackCharWidth = 0.55f;
@@ -15,12 +15,14 @@ public sealed class RenderSystem : EngineSystem
     private readonly List<Camera> _cameras = new();
     private readonly List<Renderer> _renderers = new();
     private Visible[] _visible = new Visible[256];
-    internal RenderSystem(GameEngine engine, IRenderBackend? backend) : base(engine)
+    internal RenderSystem(GameEngine engine, IRenderBackend? backend)
     {
+        Engine = engine;
         Backend = backend;
-        engine.AddSystem(this);
         Capture = new ScreenCapture(this);
     }
+
+    public GameEngine Engine { get; }
 
     public DrawList List { get; } = new();
 
@@ -73,7 +75,7 @@ public sealed class RenderSystem : EngineSystem
         return texture.BackendId;
     }
 
-    protected internal override void Draw()
+    internal void Draw()
     {
         Build();
         Backend?.Present(List);

@@ -10,7 +10,7 @@ namespace GymHub.Engine.UI;
 /// with a collider that a camera shows under it (the topmost camera first, the nearest object first) hear the same
 /// events as elements do.
 /// </summary>
-public sealed class UISystem : EngineSystem
+public sealed class UISystem
 {
     /// <summary>How far, in pixels, a press must move before it becomes a drag.</summary>
     public const float DragThreshold = 8f;
@@ -21,11 +21,13 @@ public sealed class UISystem : EngineSystem
     private readonly List<Physics.Collider2D> _worldHits = new();
     private Camera? _hitCamera;
 
-    internal UISystem(GameEngine engine) : base(engine)
+    internal UISystem(GameEngine engine)
     {
-        engine.AddSystem(this);
+        Engine = engine;
         engine.Rendering.Overlay = Draw;
     }
+
+    public GameEngine Engine { get; }
 
     /// <summary>Whether an element that takes hits is under a pointer: a touch by id, or the mouse (0) pressed or not.</summary>
     public bool IsPointerOverUI(int pointerId = 0)
@@ -55,7 +57,8 @@ public sealed class UISystem : EngineSystem
             if (c.IsRoot) _pass.Run(c, Engine.Rendering, null, Engine.ScreenWidth, Engine.ScreenHeight);
     }
 
-    protected internal override void AfterInput()
+    /// <summary>Lays out and delivers the frame's pointer events.</summary>
+    internal void HandlePointers()
     {
         RefreshLayout();
         var input = Engine.Input;
@@ -77,7 +80,7 @@ public sealed class UISystem : EngineSystem
             if (c.IsRoot) _pass.Run(c, Engine.Rendering, list, Engine.ScreenWidth, Engine.ScreenHeight);
     }
 
-    protected internal override void SceneUnloaded(Scene scene)
+    internal void SceneUnloaded(Scene scene)
     {
         foreach (var p in _pointers) p.Forget(scene);
     }
