@@ -133,8 +133,9 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         var id = textures.NativeId(texture);
         if (id == 0) return;
         Blend(true);
-        Rlgl.SetTexture(id);
+        // A change of mode opens a new batch entry with the default texture, so the texture comes after the mode.
         Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.SetTexture(id);
         foreach (ref readonly var v in vertices)
         {
             Colour(v.Color);
