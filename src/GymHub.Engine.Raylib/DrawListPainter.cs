@@ -116,16 +116,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         // A large picture without transparency over an opaque tint (a backdrop) fills faster unblended, like opaque triangles.
         Blend(!(corners[0].Color.A >= 1f && textures.IsOpaque(texture) &&
                 Area(corners[..3]) + Area(corners[1..]) >= UnblendedMinArea));
-        Rlgl.SetTexture(id);
-        Rlgl.Begin((int)DrawMode.Quads);
-        foreach (ref readonly var v in corners)
-        {
-            Colour(v.Color);
-            Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
-            Rlgl.Vertex2f(v.Position.X, _height - v.Position.Y);
-        }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        Textured(corners, id, DrawMode.Quads);
     }
 
     private void TexturedTriangles(ReadOnlySpan<DrawVertex> vertices, int texture)
@@ -133,8 +124,13 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         var id = textures.NativeId(texture);
         if (id == 0) return;
         Blend(true);
+        Textured(vertices, id, DrawMode.Triangles);
+    }
+
+    private void Textured(ReadOnlySpan<DrawVertex> vertices, uint id, DrawMode mode)
+    {
         // A change of mode opens a new batch entry with the default texture, so the texture comes after the mode.
-        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Begin((int)mode);
         Rlgl.SetTexture(id);
         foreach (ref readonly var v in vertices)
         {

@@ -88,11 +88,9 @@ internal sealed class PhysicsQueries
 
     private bool OverlapCandidate(int proxyId)
     {
-        var proxy = _world.ContactManager.BroadPhase.GetProxy(proxyId);
-        var f = proxy.Fixture;
-        if (f.Tag is not Collider2D c || !Accepts(c)) return true;
+        if (!Candidate(proxyId, out var c, out var f, out var child)) return true;
         if (_found != null && _found.Contains(c)) return true;
-        if (!Overlaps(c, f, proxy.ChildIndex)) return true;
+        if (!Overlaps(c, f, child)) return true;
         if (_found == null)
         {
             _first = c;
@@ -127,10 +125,8 @@ internal sealed class PhysicsQueries
     /// <summary>Returns the fraction to clip the ray to: the hit's for the nearest, unchanged to collect them all.</summary>
     private float RayCandidate(ref RayCastInput input, int proxyId)
     {
-        var proxy = _world.ContactManager.BroadPhase.GetProxy(proxyId);
-        var f = proxy.Fixture;
-        if (f.Tag is not Collider2D c || !Accepts(c)) return input.MaxFraction;
-        if (!f.RayCast(out var output, ref input, proxy.ChildIndex)) return input.MaxFraction;
+        if (!Candidate(proxyId, out var c, out var f, out var child)) return input.MaxFraction;
+        if (!f.RayCast(out var output, ref input, child)) return input.MaxFraction;
         var fraction = output.Fraction;
         var hit = new RaycastHit2D(c, Vector2.Lerp(_start, _end, fraction), output.Normal.ToNumerics(), fraction * _length, fraction);
         if (_hits == null)
@@ -184,10 +180,8 @@ internal sealed class PhysicsQueries
     /// </summary>
     private bool CastCandidate(int proxyId)
     {
-        var proxy = _world.ContactManager.BroadPhase.GetProxy(proxyId);
-        var f = proxy.Fixture;
-        if (f.Tag is not Collider2D c || !Accepts(c)) return true;
-        ref readonly var target = ref c.ProxyOf(f, proxy.ChildIndex);
+        if (!Candidate(proxyId, out var c, out var f, out var child)) return true;
+        ref readonly var target = ref c.ProxyOf(f, child);
         f.Body.GetTransform(out var xf);
         _toi.ProxyB = target;
         var angle = f.Body.Rotation;
@@ -216,6 +210,16 @@ internal sealed class PhysicsQueries
     }
 
     // ---- shared --------------------------------------------------------------------
+
+    /// <summary>The collider behind a broad-phase proxy, when the query accepts it.</summary>
+    private bool Candidate(int proxyId, out Collider2D collider, out Fixture fixture, out int child)
+    {
+        var proxy = _world.ContactManager.BroadPhase.GetProxy(proxyId);
+        fixture = proxy.Fixture;
+        child = proxy.ChildIndex;
+        collider = (fixture.Tag as Collider2D)!;
+        return collider != null && Accepts(collider);
+    }
 
     private bool Accepts(Collider2D c) =>
         (_physics.QueriesHitTriggers || !c.IsTrigger) && (_mask & (1 << c.Object.Layer)) != 0;
