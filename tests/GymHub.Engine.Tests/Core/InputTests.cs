@@ -94,4 +94,25 @@ public class QuickInputTests
         Frame();
         Assert.Equal(new[] { "downheld", "up", "downheld", "up", "downheld" }, seen);
     }
+
+    [Fact]
+    public void A_component_reading_keys_in_its_frame_callback_sees_a_quick_tap_once()
+    {
+        KeyCounter counter = null!;
+        using var host = Scenes.Host(("A", s => counter = s.Create("Counter").Add<KeyCounter>()));
+        host.TapKey(Key.Space);
+        host.TapKey(Key.Space);
+        Assert.Equal((2, 2), (counter.Downs, counter.Ups));
+    }
+
+    private sealed class KeyCounter : Component
+    {
+        public int Downs, Ups;
+
+        protected internal override void OnFrame()
+        {
+            if (Input.GetKeyDown(Key.Space)) Downs++;
+            if (Input.GetKeyUp(Key.Space)) Ups++;
+        }
+    }
 }
