@@ -199,7 +199,11 @@ internal sealed class PhysicsQueries
         var separated = d.Distance > 1e-6f;
         var normal = separated ? Vector2.Normalize((d.PointA - d.PointB).ToNumerics()) : -_direction;
         var into = -Vector2.Dot(normal, _direction);
-        if (fraction <= 0 && separated && gap > -nkast.Aether.Physics2D.Settings.LinearSlop && into <= 1e-4f) return true;
+        if (fraction <= 0)
+        {
+            var inside = !separated || gap <= -nkast.Aether.Physics2D.Settings.LinearSlop;
+            if (inside ? !_physics.QueriesStartInColliders : into <= 1e-4f) return true;
+        }
         if (fraction > 0 && into > 1e-3f) fraction = MathF.Max(0, fraction + gap / (_length * into));
         var point = separated ? d.PointB.ToNumerics() + normal * targetRadius : _start;
 

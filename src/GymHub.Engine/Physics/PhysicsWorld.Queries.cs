@@ -11,6 +11,12 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether queries report trigger colliders too (they do by default).</summary>
     public bool QueriesHitTriggers { get; set; } = true;
 
+    /// <summary>
+    /// Whether a shape cast reports the colliders its shape overlaps at the start (it does by default). Off, a
+    /// character controller can sweep its own shape without meeting its own collider.
+    /// </summary>
+    public bool QueriesStartInColliders { get; set; } = true;
+
     public Collider2D? OverlapPoint(Vector2 point, int layerMask = AllLayers) => _queries.Point(point, layerMask, null);
 
     /// <summary>Fills the list (cleared first) with every collider containing the point; returns how many.</summary>

@@ -102,6 +102,37 @@ public class QueryTests
     }
 
     [Fact]
+    public void A_kinematic_box_sweeping_down_with_casts_lands_on_the_floor_without_sinking()
+    {
+        using var host = PhysicsScene.Host(s =>
+        {
+            PhysicsScene.Floor(s);
+            PhysicsScene.Box(s, "Walker", new Vector2(0, 3), Vector2.One, RigidBodyType.Kinematic).Add<Faller>();
+        });
+        host.Engine.Physics.QueriesStartInColliders = false;
+        host.StepSeconds(2);
+        var walker = host.Get("Walker");
+        Assert.Equal(0.5f, walker.Transform.Position.Y, 0.01f);
+        Assert.True(walker.Get<Faller>()!.Landed);
+    }
+
+    /// <summary>Falls at a steady speed, moving only as far as a cast of its own box says is free.</summary>
+    private sealed class Faller : Component
+    {
+        public bool Landed;
+
+        protected internal override void OnStep()
+        {
+            var rb = Object.Get<RigidBody2D>()!;
+            var at = rb.Position;
+            var step = 5f * GameTime.StepLength;
+            var hit = Engine.Physics.BoxCast(at, Vector2.One, 0, -Vector2.UnitY, step);
+            Landed |= hit.Hit && hit.Distance < 1e-3f;
+            rb.MovePosition(at - new Vector2(0, hit.Hit ? hit.Distance : step));
+        }
+    }
+
+    [Fact]
     public void Queries_repeated_with_the_same_shapes_allocate_nothing()
     {
         using var host = Row();
