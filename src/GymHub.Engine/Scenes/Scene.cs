@@ -21,8 +21,12 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; }
     public IReadOnlyList<SceneObject> Roots => _roots;
 
+    /// <summary>The aspect of a phone held upright, for portrait games.</summary>
+    public const float PortraitAspect = 9f / 16f;
+
     /// <summary>
-    /// Width over height of the screen this scene plays on (9/16 for portrait games); 0 fills the window. The
+    /// Width over height of the screen this scene plays on (<see cref="PortraitAspect"/> for portrait games); 0 fills
+    /// the window. The
     /// viewport of that aspect is centred in the window between bars of <see cref="BarColor"/>.
     /// </summary>
     public float FixedAspect

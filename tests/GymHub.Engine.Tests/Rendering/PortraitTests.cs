@@ -10,7 +10,7 @@ public class PortraitTests
     /// <summary>A portrait scene in a landscape window: a camera, a full-screen canvas and a button in its middle.</summary>
     private static HeadlessHost Portrait(Action<Button> wire) => new(new BuildList().Add("Portrait", s =>
     {
-        s.FixedAspect = 9f / 16f;
+        s.FixedAspect = Scene.PortraitAspect;
         s.Create("Camera").Add<Camera>(c => c.Size = 8);
         var canvas = s.Create("Canvas");
         canvas.Add<Canvas>(c => c.ReferenceResolution = new Vector2(720, 1280));
