@@ -34,9 +34,9 @@ public sealed class ShareSheet : EngineSystem
         try
         {
             Directory.CreateDirectory(folder);
-            var stamp = DateTime.Now.ToString("yyyy-MM-dd_HH-mm-ss-fff");
-            if (stream != null) File.Copy(stream, Path.Combine(folder, $"share_{stamp}{Path.GetExtension(stream)}"), overwrite: true);
-            File.WriteAllText(Path.Combine(folder, $"share_{stamp}.txt"), Describe(shared));
+            var name = FreeName(folder);
+            if (stream != null) File.Copy(stream, Path.Combine(folder, name + Path.GetExtension(stream)));
+            File.WriteAllText(Path.Combine(folder, name + ".txt"), Describe(shared));
             LastFolder = folder;
             Engine.Log.Info($"share: {shared.Action} {shared.Type} written to '{folder}'");
         }
@@ -44,6 +44,15 @@ public sealed class ShareSheet : EngineSystem
         {
             Engine.Log.Error($"share: could not write to '{folder}': {e.Message}");
         }
+    }
+
+    /// <summary>A time-stamped name no earlier share in the folder has, so that quick shares never overwrite each other.</summary>
+    private static string FreeName(string folder)
+    {
+        var stamp = "share_" + DateTime.Now.ToString("yyyy-MM-dd_HH-mm-ss");
+        var name = stamp;
+        for (var n = 2; Directory.EnumerateFiles(folder, name + ".*").Any(); n++) name = $"{stamp}_{n}";
+        return name;
     }
 
     private static string Describe(ShareIntent intent)
