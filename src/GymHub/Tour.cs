@@ -101,7 +101,7 @@ internal static class Tour
             if (tapFramesLeft > 0 && clock.Elapsed.TotalSeconds >= TapAfterSeconds)
             {
                 // Press and release at the same spot, so the release counts as a click.
-                input.Pointer = new Vector2(session.Engine.ScreenWidth / 2f, session.Engine.ScreenHeight / 2f);
+                input.Pointer = new Vector2(session.Engine.WindowWidth / 2f, session.Engine.WindowHeight / 2f);
                 input.Pressed = true;
                 tapFramesLeft--;
             }

@@ -95,7 +95,7 @@ public sealed class BackflipGameManager : Component
     protected override void OnStart()
     {
         instance = this;
-        _camera = Camera.Main;
+        _camera = Engine.Rendering.MainCamera;
         if (_camera != null)
         {
             _overlay = _camera.GetInChildren<RandomColorOverlay>();

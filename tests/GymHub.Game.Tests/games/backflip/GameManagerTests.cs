@@ -22,7 +22,7 @@ public sealed class GameManagerTests
     {
         using var game = new BackflipGame();
         game.Settle();
-        var top = Camera.Main!.ViewBounds.YMax;
+        var top = game.Host.Engine.Rendering.MainCamera!.ViewBounds.YMax;
         game.Player.Transform.SetParent(null);
         game.Body.BodyType = RigidBodyType.Kinematic;
         game.Body.Velocity = Vector2.Zero;
@@ -83,17 +83,17 @@ public sealed class GameManagerTests
 
         // A coin picked far from the counter is still on its way when the death sequence writes the medals: it is lost.
         var counter = game.Host.ScreenPointOf(game.Host.Get("Canvas/GameScreen/CoinsInfo"));
-        var far = withCoins.Skip(1).MaxBy(p => Vector2.Distance(Screen(p.Coin!.Position), counter))!;
-        Assert.True(Vector2.Distance(Screen(far.Coin!.Position), counter) > BackflipGameManager.CoinSpeed * 30);
+        var far = withCoins.Skip(1).MaxBy(p => Vector2.Distance(Screen(game, p.Coin!.Position), counter))!;
+        Assert.True(Vector2.Distance(Screen(game, far.Coin!.Position), counter) > BackflipGameManager.CoinSpeed * 30);
         game.DropOnto(far);
         game.Fall();
         game.Host.StepSeconds(1.5f);
         Assert.Equal(11, Medals.Get(game.Host.Store));
     }
 
-    private static Vector2 Screen(Vector3 world)
+    private static Vector2 Screen(BackflipGame game, Vector3 world)
     {
-        var s = Camera.Main!.WorldToScreen(world);
+        var s = game.Host.Engine.Rendering.MainCamera!.WorldToScreen(world);
         return new Vector2(s.X, s.Y);
     }
 
