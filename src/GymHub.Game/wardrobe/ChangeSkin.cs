@@ -2,7 +2,7 @@ using System.Globalization;
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 
 namespace GymHub.Game.Wardrobe;
 

@@ -1,6 +1,5 @@
 using GymHub.Engine;
-using GymHub.Engine.Rendering;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
 
@@ -27,9 +26,6 @@ public sealed class PhotoShootControl : GenericWindow
     public Action? transition;
     public GenericWindow? dressUpWindow;
     public ImageShowControl? viewer;
-
-    /// <summary>Cuts the grabbed screen to the play area.</summary>
-    public Func<Texture2D, Texture2D>? frame;
 
     public static PhotoShootControl? Current => photoShootControl is { IsDestroyed: false } p ? p : null;
 
@@ -76,7 +72,7 @@ public sealed class PhotoShootControl : GenericWindow
                     break;
                 }
                 ui?.SetActive(true);
-                viewer?.Show(frame != null ? frame(shot) : shot);
+                viewer?.Show(shot);
                 delay = 0.5f;
                 state = 4;
                 break;

@@ -4,7 +4,7 @@ using GymHub.Engine.Animation;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 
 namespace GymHub.Game.Wardrobe;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using GymHub.Engine;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
 

@@ -1,5 +1,5 @@
 using GymHub.Engine;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 
 namespace GymHub.Game.HorizontalBar;
 

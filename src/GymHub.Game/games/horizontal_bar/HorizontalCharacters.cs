@@ -2,7 +2,7 @@ using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Game.Art;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Wardrobe;
 
 namespace GymHub.Game.HorizontalBar;

@@ -2,7 +2,7 @@ using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
 using GymHub.Game.Wardrobe;
@@ -54,7 +54,6 @@ public static class HorizontalHud
         var shoot = WardrobeUi.PhotoShoot(screens, init.wardrobe, audio.Zoom, audio.Shutter);
         shoot.dressUpWindow = dressUp;
         shoot.transition = () => GameControl.Current?.transition();
-        shoot.frame = PortraitView.Crop;
         dressUp.photoShootWindow = shoot;
         WardrobeUi.PurchaseWindow(screens, purse);
         var chooser = WardrobeUi.CharacterChooser(screens, init, purse);
@@ -72,13 +71,12 @@ public static class HorizontalHud
         control.Object.Add<HorizontalBackKey>();
     }
 
-    /// <summary>A canvas whose root keeps over the portrait play area.</summary>
+    /// <summary>A canvas of the portrait play area, in its 720 × 1280 units.</summary>
     public static SceneObject Portrait(Scene scene, string name, int order)
     {
-        var canvas = UiKit.Canvas(scene, name, order).Object;
-        var root = UiKit.Group(canvas, "Portrait").Object;
-        root.Add<PortraitFrame>();
-        return root;
+        var canvas = UiKit.Canvas(scene, name, order);
+        canvas.ReferenceResolution = PortraitView.Reference;
+        return UiKit.Group(canvas.Object, "Portrait").Object;
     }
 
     private static void Hint(SceneObject play)

@@ -1,5 +1,5 @@
 using GymHub.Engine;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Toolkit;
 using GymHub.Game.Wardrobe;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Physics;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 
 namespace GymHub.Game.HorizontalBar;

@@ -4,7 +4,7 @@ using GymHub.Engine.Animation;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Rendering;
 using GymHub.Game.Art;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 
 namespace GymHub.Game.HorizontalBar;
 
@@ -28,6 +28,7 @@ public static class HorizontalSceneBuilder
 
     public static void Build(Scene scene)
     {
+        scene.FixedAspect = PortraitView.Aspect;
         var init = Startup(scene);
         var camera = BuildCamera(scene);
         var world = BuildArena(scene);
@@ -56,7 +57,6 @@ public static class HorizontalSceneBuilder
         var camera = o.Add<Camera>(c =>
         {
             c.Size = CameraSize;
-            c.FixedAspect = PortraitView.Aspect;
             c.Background = SkyTint.Stops[0].Color;
         });
         o.Add<CameraControl>(c =>

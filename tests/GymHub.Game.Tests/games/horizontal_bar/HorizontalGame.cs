@@ -45,7 +45,7 @@ internal sealed class HorizontalGame : IDisposable
     /// <summary>A point of the play area in window pixels, from parts of its width and height.</summary>
     public Vector2 Screen(float x, float y)
     {
-        var area = PortraitView.Area(Host.Engine);
+        var area = Host.Engine.Viewport;
         return new Vector2(area.X + x * area.Width, area.Y + y * area.Height);
     }
 
@@ -53,7 +53,7 @@ internal sealed class HorizontalGame : IDisposable
     public Vector2 ScreenOf(Vector3 world)
     {
         var p = Camera.Camera!.WorldToScreen(world);
-        return new Vector2(p.X, p.Y);
+        return new Vector2(p.X, p.Y) + Host.Engine.Viewport.Min;
     }
 
     /// <summary>Waits out the start pause: she can be aimed from then on.</summary>
