@@ -92,7 +92,8 @@ public static class HorizontalSceneBuilder
         world.obstacles = scene.Create("Obstacles");
         for (var i = 0; i < 5; i++) Obstacle(world.obstacles, i, StartHeight + 5 + i * 3.5f);
         world.meters = scene.Create("Meters");
-        for (var i = 0; i < 3; i++) Marker(world.meters, 5 + i * 5);
+        // Clear of the bars of either mode, so that no marker line runs through a bar.
+        for (var i = 0; i < 3; i++) Marker(world.meters, 3.5f + i * 5);
 
         world.chairsGameMode0 = Audience(scene, "Chairs0", Color.White);
         world.chairsGameMode1 = Audience(scene, "Chairs1", Color.Hex("#E6E0FF"));

@@ -187,6 +187,27 @@ public class FlowTests
         Assert.Empty(host.Errors);
     }
 
+    [Fact]
+    public void Escape_pauses_resumes_and_closes_the_topmost_panel()
+    {
+        using var game = new HorizontalGame();
+        game.Host.PressKey(Key.Escape);
+        Assert.True(HorizontalPauseControl.Current!.rendering);
+        Assert.Equal(0, game.Host.Engine.Time.TimeScale);
+        game.Host.PressKey(Key.Escape);
+        Assert.False(HorizontalPauseControl.Current.rendering);
+        Assert.Equal(2, game.Host.Engine.Time.TimeScale);
+
+        HorizontalMainMenuControl.Current!.dressUp();
+        game.Host.Step();
+        game.Host.PressKey(Key.Escape);
+        Assert.False(Wardrobe.DressUpControl.Current!.rendering);
+        Assert.True(HorizontalMainMenuControl.Current.rendering);
+        game.Host.PressKey(Key.Escape);
+        game.Host.Step(2);
+        Assert.Equal(SceneNames.TrainingMenu, game.Host.SceneName);
+    }
+
     /// <summary>One game over in three may bring an interstitial: a player closes it once it lets her.</summary>
     private static void CloseAd(HeadlessHost host)
     {
