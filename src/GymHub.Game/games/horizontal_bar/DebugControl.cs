@@ -52,7 +52,9 @@ public sealed class DebugControl : Component
     public void DisplayAverageFPS()
     {
         if (frameTimes.Count == 0) return;
-        var average = frameTimes.Average();
+        var sum = 0f;
+        foreach (var t in frameTimes) sum += t;
+        var average = sum / frameTimes.Count;
         fps = average > 0 ? 1 / average : 0;
     }
 

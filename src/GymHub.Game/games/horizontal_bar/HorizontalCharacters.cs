@@ -22,6 +22,7 @@ public static class HorizontalCharacters
     {
         var outfit = Outfits[index];
         var hang = o.CreateChild("Hang");
+        hang.Add<Sway>();
         var g = Gymnast.Build(hang.Transform, outfit, SortingOrder);
         g.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1);
         g.SetPose(GymnastPose.Hang);

@@ -4,6 +4,7 @@ using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Hub;
+using GymHub.Game.Kit;
 
 namespace GymHub.Game.HorizontalBar;
 
@@ -20,6 +21,7 @@ public static class HorizontalHeader
 
         UiKit.Label(o, "ScoreCaption", "CATCHES", PortraitFonts.Small, Palette.TextLight).Centred(new Vector2(0, 1), new Vector2(160, 30), new Vector2(100, -28));
         var score = UiKit.Label(o, "Score", "0", PortraitFonts.Title, Color.White).Centred(new Vector2(0, 1), new Vector2(160, 70), new Vector2(100, -78));
+        score.Object.Add<TextCheck>(t => t.delay = 0.35f);
 
         var clock = UiKit.Image(o, "Clock", UiSprites.Pill(Palette.Lighter(Palette.PanelDark, 0.15f))).Centred(new Vector2(0.42f, 1), new Vector2(190, 80), new Vector2(0, -62));
         clock.RaycastTarget = false;
@@ -30,6 +32,7 @@ public static class HorizontalHeader
         medals.RaycastTarget = false;
         UiKit.Image(medals.Object, "Icon", Icons.Get(Icon.Medal)).Centred(new Vector2(0, 0.5f), new Vector2(44), new Vector2(26, 0)).RaycastTarget = false;
         var coins = UiKit.Label(medals.Object, "Text", "0", PortraitFonts.Heading, Color.White).Fill(new Vector2(50, 2), new Vector2(10, 6));
+        coins.Object.Add<TextCheck>(t => t.delay = 0.35f);
 
         var bar = UiKit.Group(o, "LevelBar").Centred(new Vector2(0.5f, 0), new Vector2(620, 44), new Vector2(0, 34));
         var level = UiKit.Label(bar.Object, "Level", "Level 0", PortraitFonts.Small, Palette.TextLight, TextAlign.Left).Centred(new Vector2(0, 0.5f), new Vector2(130, 30), new Vector2(65, 0));

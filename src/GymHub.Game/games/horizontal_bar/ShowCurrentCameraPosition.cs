@@ -1,4 +1,3 @@
-using System.Globalization;
 using GymHub.Engine;
 using GymHub.Engine.UI;
 
@@ -23,10 +22,10 @@ public sealed class ShowCurrentCameraPosition : Component
     {
         if (CameraControl.Current is not { } camera) return;
         var h = camera.Transform.Position.Y - Ground;
-        if (text != null) text.Text = h > 0 ? h.ToString("F1", CultureInfo.InvariantCulture) : "0.0";
+        if (text != null) text.Text = h > 0 ? NumberTexts.HeightText(h) : "0.0";
         // Once she is down the camera's glide after her is no climb: the run's score is already taken.
         if (h > recordValue && HorizontalPlayerControl.Current is not { dead: true }) recordValue = h;
-        if (recordText != null) recordText.Text = recordValue.ToString("F1", CultureInfo.InvariantCulture);
+        if (recordText != null) recordText.Text = NumberTexts.HeightText(recordValue);
     }
 
     public void reset()

@@ -39,7 +39,7 @@ public sealed class TimerControl : Component
             deltaSeconds = totalTime - time;
         }
         if (deltaSeconds < 0) deltaSeconds = 0;
-        if (timerText != null) timerText.Text = FloatToTime(deltaSeconds, Format);
+        if (timerText != null) timerText.Text = NumberTexts.ClockText(deltaSeconds);
     }
 
     public void reset()
@@ -49,7 +49,7 @@ public sealed class TimerControl : Component
         paused = false;
         deltaSeconds = Limit;
         totalTime = Limit;
-        if (timerText != null) timerText.Text = FloatToTime(deltaSeconds, Format);
+        if (timerText != null) timerText.Text = NumberTexts.ClockText(deltaSeconds);
     }
 
     public void pause() => paused = true;
