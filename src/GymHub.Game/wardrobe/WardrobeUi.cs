@@ -36,8 +36,8 @@ public static class WardrobeUi
         var control = o.Add<DressUpControl>();
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Image(content, "Background", UiSprites.Gradient(Color.Hex("#FFD9E8"), Color.Hex("#FFF4E0"))).Fill();
-        UiKit.Label(content, "Title", "WARDROBE", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(520, 80), new Vector2(0, -56));
-        PurseBadge(content, purse, new Vector2(0, 1), new Vector2(110, -56));
+        UiKit.Label(content, "Title", "WARDROBE", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(420, 80), new Vector2(-90, -56));
+        PurseBadge(content, purse, new Vector2(1, 1), new Vector2(-115, -56));
 
         UiKit.Image(content, "Stage", UiSprites.Pill(Palette.Lighter(Palette.Accent, 0.55f))).Centred(new Vector2(0.5f, 1), new Vector2(360, 40), new Vector2(0, -666));
         var figure = UiKit.Group(content, "Figure").Centred(new Vector2(0.5f, 1), FigureSize, new Vector2(0, -400)).Object;
