@@ -87,6 +87,7 @@ public sealed class ChangeSkin : Component
         if (Category is not { } category) return;
         Log.Info("Changed Item: " + textureName);
         DressUpControl.Current?.Change(category, IsClosed ? nullTex : tex);
+        DressUpControl.Current?.MarkWorn(category, index);
         Store.SetInt(WardrobeCategories.StoreKey(category), index);
     }
 

@@ -70,6 +70,17 @@ public sealed class DressUpControl : GenericWindow
 
     public void Change(WardrobeCategory c, Sprite? tex) => Wear(layers[c], tex);
 
+    /// <summary>The item worn in a category stands out among its list's cards.</summary>
+    public void MarkWorn(WardrobeCategory c, int index)
+    {
+        if (Tab(c)?.Transform is not { } list) return;
+        for (var i = 0; i < list.ChildCount; i++)
+            if (list.GetChild(i).Object.GetInChildren<ChangeSkin>(includeInactive: true)?.Get<UIImage>() is { } card)
+                card.Color = i == index ? WornTint : Color.White;
+    }
+
+    public static readonly Color WornTint = Color.Hex("#FFE08A");
+
     public void mainMenu()
     {
         render(false);

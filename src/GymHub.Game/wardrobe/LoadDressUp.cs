@@ -33,6 +33,7 @@ public sealed class LoadDressUp : Component
             if (outOfRange)
                 Log.Warn($"stored {WardrobeCategories.StoreKey(c)} {index} is not among the {table[c].Count} items here; wearing nothing");
             DressUpControl.Wear(layers[c], index == -1 || outOfRange ? empty : worn);
+            DressUpControl.Current?.MarkWorn(c, index);
         }
     }
 }

@@ -21,6 +21,9 @@ public class WardrobeTests
         return game;
     }
 
+    private static Engine.UI.UIImage Card(HorizontalGame game, string path) =>
+        game.Host.Get(Room + "Items/" + path).GetInChildren<ChangeSkin>()!.Get<Engine.UI.UIImage>()!;
+
     private static Sprite? Worn(WardrobeCategory c) =>
         DressUpControl.Current!.layers[c] is { Enabled: true } layer ? layer.Sprite : null;
 
@@ -37,6 +40,8 @@ public class WardrobeTests
         // Their first item is "Closed": nothing is worn there.
         Assert.Null(Worn(WardrobeCategory.Shoes));
         Assert.Null(Worn(WardrobeCategory.Eyeglasses));
+        Assert.Equal(DressUpControl.WornTint, Card(game, "Hair/Hair-1").Color);
+        Assert.Equal(Engine.Color.White, Card(game, "Hair/Hair-2").Color);
         Assert.Empty(game.Host.Errors);
     }
 
@@ -59,6 +64,8 @@ public class WardrobeTests
             game.Host.StepSeconds(0.5f);
             Assert.Equal("Hair-4", Worn(WardrobeCategory.Hair)?.Name);
             Assert.Equal(6, game.Store.GetInt("hairStyle"));
+            Assert.Equal(DressUpControl.WornTint, Card(game, "Hair/Hair-4").Color);
+            Assert.Equal(Engine.Color.White, Card(game, "Hair/Hair-1").Color);
             game.Store.Save();
         }
         // The same data folder, as the next launch of the game would find it.
