@@ -151,7 +151,10 @@ public static class WardrobeUi
         preview.PreserveAspect = true;
         preview.RaycastTarget = false;
         control.characterPreview = control.characterPreviewImage = preview;
-        control.lockIcon = UiKit.Image(card, "Lock", Icons.Get(Icon.Lock, Palette.PanelDark)).Centred(new Vector2(0.5f, 0.55f), new Vector2(110)).Object;
+        var lockBadge = UiKit.Image(card, "Lock", UiSprites.RoundButton(Palette.PanelDark)).Centred(new Vector2(0.5f, 0.55f), new Vector2(120));
+        lockBadge.RaycastTarget = false;
+        UiKit.Image(lockBadge.Object, "Icon", Icons.Get(Icon.Lock)).Fill(new Vector2(28)).RaycastTarget = false;
+        control.lockIcon = lockBadge.Object;
         KitUi.Kit(UiKit.IconButton(card, "Left", Icon.ArrowLeft, Palette.Secondary, control.switchLeft).Centred(new Vector2(0, 0.55f), new Vector2(100), new Vector2(80, 0)), true);
         KitUi.Kit(UiKit.IconButton(card, "Right", Icon.ArrowRight, Palette.Secondary, control.switchRight).Centred(new Vector2(1, 0.55f), new Vector2(100), new Vector2(-80, 0)), true);
 
