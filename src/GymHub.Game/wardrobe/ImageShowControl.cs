@@ -1,5 +1,6 @@
 using System.Globalization;
 using GymHub.Engine;
+using GymHub.Engine.Platform;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Toolkit;
@@ -38,7 +39,7 @@ public sealed class ImageShowControl : GenericWindow
     {
         if (currentImage != null)
         {
-            savedPath = Gallery.Save(Engine, currentImage, ScreenShotName(currentImage.Width, currentImage.Height));
+            savedPath = Gallery.Of(Engine).SavePicture(currentImage, ScreenShotName(currentImage.Width, currentImage.Height));
             saved?.Invoke(savedPath);
         }
         render(false);
