@@ -53,6 +53,9 @@ public sealed class BallStatePunched : BallState
 
     public const string HoleName = "LevelCompleteCollider";
 
+    /// <summary>Ground contacts closer than this right of the tee are the ball leaving it.</summary>
+    public const float TeeReach = 0.5f;
+
     public readonly Settings settings;
     public readonly SceneObjSettings scSettings;
     public readonly PunchCursor punchCursor;
@@ -171,11 +174,12 @@ public sealed class BallStatePunched : BallState
     private void TouchGround()
     {
         var tee = Current?.BallPos ?? ball.GetPos;
-        var farEnough = ball.GetPos.X - tee.X > 0.5f;
+        var farEnough = ball.GetPos.X - tee.X > TeeReach;
         var hard = lastVelocity.Y < settings.lessYVel || MathF.Abs(lastVelocity.X) > settings.biggerXVel;
         if (timeNoFallSound >= settings.soundFrequency && hard && farEnough) auPlayer.Play(ball.AuSource, settings.fallSound);
-        var awayFromTee = Vector3.DistanceSquared(ball.GetPos, tee) >= 1e-10f;
-        if (awayFromTee && Current?.Flag is { Enabled: true }) isGroundTouch = true;
+        // The ball rests on the ground at the tee, so the contact it makes as it leaves is no touch-down: only ground
+        // met away from the tee counts, and none once the flag has been struck.
+        if (farEnough && Current?.Flag is { Enabled: true }) isGroundTouch = true;
         timeNoFallSound = 0;
     }
 

@@ -85,18 +85,19 @@ public static class CourseTemplates
             var centre = (left + right) / 2;
             var part = holder.CreateChild("Part" + i, new Vector3(centre, 0));
             var inCup = shape.HoleX is { } h && MathF.Abs(centre.X - h) < PieceShape.CupHalfWidth;
-            // Under the cup the ground shades as under its lips, so the fill reads as one bank of earth.
-            var shadeTop = inCup ? shape.CupTop - centre.Y : MathF.Max(left.Y, right.Y) - centre.Y;
-            Fill(part, left - centre, right - centre, shadeTop, materials.groundMat);
+            // The earth darkens with depth under the ground line; under the cup, as under its lips. Neighbouring parts
+            // thus share their edge colours and the fill reads as one bank of earth.
+            var lip = new Vector2(inCup ? shape.CupTop : left.Y, inCup ? shape.CupTop : right.Y) - new Vector2(centre.Y);
+            Fill(part, left - centre, right - centre, lip, materials.groundMat);
             if (!inCup) Grass(part, left - centre, right - centre, materials.grassUpMat);
         }
     }
 
     /// <summary>The ground under one stretch: a light band that darkens with depth, down past the view's bottom.</summary>
-    private static void Fill(SceneObject part, Vector2 l, Vector2 r, float shadeTop, Material material)
+    private static void Fill(SceneObject part, Vector2 l, Vector2 r, Vector2 lip, Material material)
     {
         var deep = GolfArt.GroundDeep;
-        Color Shade(float y) => Color.Lerp(GolfArt.Ground, deep, Math.Clamp((shadeTop - y) / ShadeDepth, 0, 1));
+        Color Shade(float below) => Color.Lerp(GolfArt.Ground, deep, Math.Clamp(below / ShadeDepth, 0, 1));
         var mesh = part.Add<MeshRenderer>(m =>
         {
             m.Material = material;
@@ -105,9 +106,9 @@ public static class CourseTemplates
         mesh.SetVertices([
             new Vector3(r, 0), new Vector3(l, 0),
             new Vector3(l.X, l.Y - FillDepth, 0), new Vector3(r.X, r.Y - FillDepth, 0),
-            new Vector3(l.X, shadeTop - ShadeDepth, 0), new Vector3(r.X, shadeTop - ShadeDepth, 0),
+            new Vector3(l.X, lip.X - ShadeDepth, 0), new Vector3(r.X, lip.Y - ShadeDepth, 0),
         ]);
-        mesh.SetColors([Shade(r.Y), Shade(l.Y), deep, deep, deep, deep]);
+        mesh.SetColors([Shade(lip.Y - r.Y), Shade(lip.X - l.Y), deep, deep, deep, deep]);
         mesh.SetTriangles([1, 0, 5, 1, 5, 4, 4, 5, 3, 4, 3, 2]);
     }
 

@@ -25,8 +25,9 @@ public static class GolfArt
         .Circle(new Vector2(0.35f, 0.66f), 0.1f, new Color(1, 1, 1, 0.9f))
         .Build());
 
-    private static readonly Lazy<Sprite> DotSprite = new(() => new SpriteBuilder(0.2f, 0.2f).Named("AimDot")
-        .Circle(new Vector2(0.1f), 0.1f, Color.White).Build());
+    private static readonly Lazy<Sprite> DotSprite = new(() => new SpriteBuilder(0.22f, 0.22f).Named("AimDot")
+        .Circle(new Vector2(0.11f), 0.11f, Palette.PanelDark)
+        .Circle(new Vector2(0.11f), 0.075f, Color.White).Build());
 
     private static readonly Lazy<Sprite> TipSprite = new(() => new SpriteBuilder(0.36f, 0.36f).Named("AimTip").Pivot(0, 0.5f)
         .Polygon(Color.White, new Vector2(0, 0), new Vector2(0.36f, 0.18f), new Vector2(0, 0.36f)).Build());
@@ -51,6 +52,13 @@ public static class GolfArt
         .Polygon(Palette.Banner2, new Vector2(0, 0.22f), new Vector2(0.24f, 0.22f), new Vector2(0.14f, 0.14f), new Vector2(0.13f, 0), new Vector2(0.11f, 0), new Vector2(0.1f, 0.14f))
         .Build());
 
+    private static readonly Lazy<Sprite> ClockFaceSprite = new(() => new SpriteBuilder(64, 64).Named("ShotClockFace")
+        .Circle(new Vector2(32), 32, Palette.PanelDark.WithAlpha(0.9f))
+        .Circle(new Vector2(32), 26, Palette.Darker(Palette.PanelDark, 0.2f)).Build());
+
+    private static readonly Lazy<Sprite> ClockPieSprite = new(() => new SpriteBuilder(64, 64).Named("ShotClockPie")
+        .Circle(new Vector2(32), 32, Color.White).Build());
+
     /// <summary>The swing's club angles (degrees about the shoulder, from the address pose), frame by frame.</summary>
     private static readonly float[] SwingAngles = [0, -60, -140, -70, 6, 110];
 
@@ -59,6 +67,8 @@ public static class GolfArt
     private static readonly Lazy<Sprite[]> BurstSprites = new(() => Enumerable.Range(0, 5).Select(Burst).ToArray());
 
     public static Sprite Ball => BallSprite.Value;
+    public static Sprite ClockFace => ClockFaceSprite.Value;
+    public static Sprite ClockPie => ClockPieSprite.Value;
     public static Sprite Dot => DotSprite.Value;
     public static Sprite AimTip => TipSprite.Value;
     public static Sprite Pole => PoleSprite.Value;

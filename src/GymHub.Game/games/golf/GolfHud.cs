@@ -41,9 +41,10 @@ public static class GolfHud
         var number = UiKit.Label(level.Object, "Number", "1", Fonts.Heading, Palette.Gold, TextAlign.Right).Fill(new Vector2(110, 2), new Vector2(26, 8));
         number.Object.Add<TextCheck>(t => t.delay = 0.35f);
 
-        var clock = UiKit.Image(inGame, "Clock", UiSprites.RoundButton(Palette.PanelDark)).At(new Vector2(1, 1), new Vector2(84, 84), new Vector2(-60, -140));
+        // The shot clock beside the hole number: a pie that empties as the seconds for this shot run out.
+        var clock = UiKit.Image(inGame, "Clock", GolfArt.ClockFace).At(new Vector2(0.5f, 1), new Vector2(64, 64), new Vector2(150, -46));
         clock.RaycastTarget = false;
-        var indicator = UiKit.Image(clock.Object, "Indicator", UiSprites.Ring, Palette.Success).Fill(new Vector2(8));
+        var indicator = UiKit.Image(clock.Object, "Indicator", GolfArt.ClockPie, Palette.Success).Fill(new Vector2(7));
         indicator.Fill = FillMethod.Radial;
         indicator.RaycastTarget = false;
 

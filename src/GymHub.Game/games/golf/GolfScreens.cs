@@ -31,7 +31,7 @@ public sealed class GolfScreens : Component
     public AudioPlayer? auPlayer;
 
     /// <summary>Seconds of the shot clock.</summary>
-    public float timeCountDown = 10;
+    public float timeCountDown = 12;
 
     /// <summary>The clock shakes and ticks once this little of it is left.</summary>
     public float startShake = 0.3f;
@@ -79,7 +79,7 @@ public sealed class GolfScreens : Component
         panelInGame.SetActive(true);
         clock.Object.SetActive(false);
         tutorial = TutorialStep.TouchAndHold;
-        Hint("Touch and hold to charge the power");
+        Hint("Press and hold when the arrow points your way");
     }
 
     public void ShowText(string message)
@@ -136,7 +136,7 @@ public sealed class GolfScreens : Component
         if (tutorial == TutorialStep.TouchAndHold && Input.GetPointerDown(0) && !Engine.UI.IsPointerOverUI())
         {
             tutorial = TutorialStep.Release;
-            Hint("Release to shoot when the dots show the power you want");
+            Hint("Let go to shoot: more lit dots, a longer shot");
         }
         else if (tutorial == TutorialStep.Release && Input.GetPointerUp(0))
         {

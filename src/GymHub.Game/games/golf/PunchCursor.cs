@@ -18,7 +18,7 @@ public sealed class PunchCursor
     public sealed class Settings
     {
         /// <summary>Alpha of an unlit dot.</summary>
-        public float dotOpacity = 0.3f;
+        public float dotOpacity = 0.35f;
     }
 
     public readonly SceneObjSettings scSettings;
