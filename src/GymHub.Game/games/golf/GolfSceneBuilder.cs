@@ -160,6 +160,7 @@ public static class GolfSceneBuilder
     {
         var o = scene.Create("Hurt", new Vector3(0, 0, -0.7f));
         var sprite = o.Add<SpriteRenderer>(r => r.SortingOrder = BallOrder + 1);
+        o.Add<SpriteSwap>(s => s.renderer = sprite);
         var frames = GolfArt.Burst5;
         var controller = new AnimatorController().AddBool(BallStateDead._isHurt);
         var idle = controller.AddState("Idle", null);
