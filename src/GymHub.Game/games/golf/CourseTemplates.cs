@@ -31,13 +31,15 @@ public static class CourseTemplates
 
     private static Vector2 K(float x, float y) => new(x, y);
 
+    // Holes rise or fall by at most 0.8, and every between piece ends at least 0.4 above its lowest ground, with
+    // drops big enough to bring a high strip back down: so after any piece some piece of each pool fits the view.
     public static readonly PieceShape[] PlayShapes =
     [
         PieceShape.Play(Tutorial, 9.6f, K(0, 0), K(5, 0), K(12, 0.3f), K(16, 0.6f)),
         PieceShape.Play("Meadow", 10.5f, K(0, 0), K(4, 0), K(8, 0.4f), K(13, 0.4f), K(16, 0.8f)),
         PieceShape.Play("Valley", 9.6f, K(0, 0), K(4, 0), K(7, -0.6f), K(11, -0.6f), K(16, -0.2f)),
-        PieceShape.Play("Hilltop", 11.2f, K(0, 0), K(4, 0), K(8, 1f), K(12.5f, 1.2f), K(16, 1f)),
-        PieceShape.Play("Downhill", 12.2f, K(0, 0), K(4, 0), K(9, -0.8f), K(16, -1f)),
+        PieceShape.Play("Hilltop", 11.2f, K(0, 0), K(4, 0), K(8, 0.9f), K(12.5f, 1f), K(16, 0.8f)),
+        PieceShape.Play("Downhill", 12.2f, K(0, 0), K(4, 0), K(9, -0.8f), K(16, -0.8f)),
         PieceShape.Play("Knoll", 10.8f, K(0, 0), K(4, 0), K(6.6f, 1f), K(8.4f, 0.2f), K(12.5f, 0.2f), K(16, 0.5f)),
         PieceShape.Play("Shelf", 12f, K(0, 0), K(5, 0), K(7, 0.7f), K(16, 0.7f)),
         PieceShape.Play("Long", 13.2f, K(0, 0), K(4, 0), K(10, 0.3f), K(16, 0.3f)),
@@ -48,12 +50,15 @@ public static class CourseTemplates
     [
         PieceShape.Between("Rise", K(0, 0), K(10, 1f)),
         PieceShape.Between("Climb", K(0, 0), K(12, 1.6f)),
-        PieceShape.Between("Swell", K(0, 0), K(4, 0.35f), K(8, 0.15f)),
-        PieceShape.Between("Slope", K(0, 0), K(10, -1f)),
-        PieceShape.Between("Drop", K(0, 0), K(12, -1.6f)),
+        PieceShape.Between("Swell", K(0, 0), K(4, 0.7f), K(8, 0.45f)),
+        PieceShape.Between("Slope", K(0, 0), K(8, -1.4f), K(10, -1f)),
+        PieceShape.Between("Drop", K(0, 0), K(9, -1.9f), K(12, -1.5f)),
         PieceShape.Between("Hump", K(0, 0), K(4, 0.8f), K(9, 0.4f)),
         PieceShape.Between("Gully", K(0, 0), K(4, -0.5f), K(9, 0.3f)),
         PieceShape.Between("Step", K(0, 0), K(8, 0.5f)),
+        PieceShape.Between("Dive", K(0, 0), K(10, -2.4f), K(13, -2f)),
+        PieceShape.Between("Descent", K(0, 0), K(7, -1.3f), K(9, -0.9f)),
+        PieceShape.Between("Tumble", K(0, 0), K(6, -1.5f), K(10, -1.1f)),
     ];
 
     /// <summary>Registers every piece under "Levels" and "BtwLevels", built with this scene's materials.</summary>

@@ -235,13 +235,16 @@ public sealed class LevelsManager
         return chain;
     }
 
-    /// <summary>A random piece of the pool that is not placed; after the last redraw it is taken as it comes.</summary>
+    /// <summary>
+    /// A random piece of the pool that is not placed (and not the tutorial, unless it belongs to the endless course);
+    /// after the last redraw it is taken as it comes.
+    /// </summary>
     private Level? FindNonActive(Level.LevelTypes type)
     {
         var pool = Pool(type);
         if (pool.Count == 0) return null;
         var lvl = Draw(pool);
-        for (var redraws = 0; lvl.IsActive;)
+        for (var redraws = 0; lvl.IsActive || IsWithheldTutorial(lvl);)
         {
             lvl = Draw(pool);
             if (++redraws < MaxFreeRedraws) continue;
@@ -284,8 +287,11 @@ public sealed class LevelsManager
         var inView = lvl.ButtomY > RBCamPos.Y && lvl.TopY < RTCamPos.Y;
         if (type == Level.LevelTypes.BetweenLevels)
             return inView && lvl.FieldR != null && lvl.FieldR.Position.Y < scSettings.pointToDown.Position.Y;
-        return inView && (settings.useInGame || lvl.Name != settings.tutorialLevel?.Name);
+        return inView && !IsWithheldTutorial(lvl);
     }
+
+    /// <summary>The tutorial hole stays out of the endless course unless it is meant to be in it.</summary>
+    private bool IsWithheldTutorial(Level lvl) => !settings.useInGame && lvl.Name == settings.tutorialLevel?.Name;
 
     private void SetCoins(Level lvl)
     {
