@@ -51,6 +51,7 @@ public sealed class GolfCompositionRoot : Component
 
         CameraRatioMaker = new CameraRatioMaker(cameraRatio, cameraRatioScene, camera);
         Ball = new Ball(ballScene);
+        screens.ball = Ball;
         PunchCursor = new PunchCursor(cursorScene, cursorSettings);
         LevelsManager = new LevelsManager(levels, levelsScene, Ball, camera);
         CameraCtrl = new CameraCtrl(cameraSettings, cameraScene, LevelsManager, camera.Transform);

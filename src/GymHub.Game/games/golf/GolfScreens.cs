@@ -29,6 +29,7 @@ public sealed class GolfScreens : Component
     public AudioSource menuAudioSrc = null!;
     public AudioClipHolder? clockTick;
     public AudioPlayer? auPlayer;
+    public Ball? ball;
 
     /// <summary>Seconds of the shot clock.</summary>
     public float timeCountDown = 12;
@@ -72,6 +73,11 @@ public sealed class GolfScreens : Component
         elapsed = 0;
     }
 
+    /// <summary>Seconds a missed tutorial shot lies still before the screen says how to try again.</summary>
+    public const float RestHint = 1.5f;
+
+    public const string MissedHint = "Missed? Tap the orange button to try again";
+
     /// <summary>The first hole teaches the shot; it has no clock.</summary>
     public void Tutorial()
     {
@@ -108,6 +114,8 @@ public sealed class GolfScreens : Component
 
     protected override void OnFrame()
     {
+        // Escape, the desktop's back key, leaves for the map as the home button does.
+        if (Input.GetKeyDown(Key.Escape)) Scenes.Load(Hub.SceneNames.Map);
         if (State == Screen.InGameTimer) Countdown();
         else if (State == Screen.Tutorial) TeachShot();
     }
@@ -143,6 +151,14 @@ public sealed class GolfScreens : Component
             tutorial = TutorialStep.EndTutorial;
             hint.SetActive(false);
             PrefsCenter.IsTutorialPassed = true;
+            elapsed = 0;
+        }
+        else if (tutorial == TutorialStep.EndTutorial && !hint.ActiveSelf && ball != null)
+        {
+            // Without a clock a missed shot would wait for ever: once the ball lies still, say what to do.
+            var resting = ball.RigidBall.Simulated && ball.RigidBall.Velocity.LengthSquared() < 0.01f;
+            elapsed = resting ? elapsed + Time.DeltaTime : 0;
+            if (elapsed > RestHint) Hint(MissedHint);
         }
     }
 

@@ -1,0 +1,96 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Headless;
+using GymHub.Game.Golf;
+using GymHub.Game.Hub;
+using GymHub.Game.Tests.Hub;
+
+namespace GymHub.Game.Tests.Golf;
+
+public class VisitTests
+{
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    [Fact]
+    public void After_leaving_mid_shot_and_coming_back_one_ball_hears_the_contacts_and_a_wall_takes_one_life()
+    {
+        using var game = new GolfGame();
+        game.Shoot(10);
+        Assert.Equal(BallStates.Punched, game.Ball.CurrentState);
+        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        Assert.Equal(SceneNames.Map, game.Host.SceneName);
+        Assert.Equal(GymHub.Engine.Physics.PhysicsWorld.DefaultGravity, game.Host.Engine.Physics.Gravity);
+
+        game.Enter();
+        Assert.Equal(MenuMain.EarthGravity, game.Host.Engine.Physics.Gravity);
+        var medals = game.Medals;
+        game.Shoot(10);
+        var coin = game.Current.Coins[0];
+        game.Fly(Flat(coin.CoinTrans.Position) + new Vector2(-0.5f, 0), new Vector2(5, 0));
+        game.Host.Step(10);
+        Assert.Equal(medals + coin.Value, game.Medals);
+
+        var lives = GameController.lives;
+        game.Fly(Flat(game.Host.Get("BoundRight").Transform.Position) + new Vector2(0, 2), Vector2.Zero);
+        game.Host.Step(3);
+        Assert.Equal(lives - 1, GameController.lives);
+        Assert.Equal(BallStates.Start, game.Ball.CurrentState);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void Escape_leaves_for_the_map()
+    {
+        using var game = new GolfGame();
+        game.Host.PressKey(Key.Escape);
+        Assert.Equal(SceneNames.Map, game.Host.SceneName);
+    }
+
+    [Fact]
+    public void A_golfer_missing_from_the_scene_is_skipped()
+    {
+        using var game = new GolfGame(alter: scene => scene.Roots.First(o => o.Name == Constants.Character).SetActive(false));
+        game.Shoot(10);
+        Assert.True(game.Ball.RigidBall.Simulated);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void Twenty_seeded_shots_from_the_map_play_without_an_error()
+    {
+        using var host = HubHost.OnMap();
+        host.TapPlace(8);
+        Assert.True(host.StepUntil(() => host.SceneName == SceneNames.GolfMain, 5), "the map never opened golf");
+        host.StepSeconds(0.5f);
+        var random = new Random(8);
+        var root = host.FindComponent<GolfCompositionRoot>()!;
+        for (var shot = 0; shot < 20; shot++)
+        {
+            Assert.True(host.StepUntil(() => Aiming(root) || GameOver(host) || Missed(root), 15), $"shot {shot}: the game stalled");
+            if (Missed(root))
+            {
+                host.Tap(host.Get("Canvas/RestartButton"));
+                Assert.True(host.StepUntil(() => Aiming(root), 3));
+            }
+            if (GameOver(host))
+            {
+                host.Tap(host.Get("Canvas/PanelGameOver/Card/Restart"));
+                Assert.True(host.StepUntil(() => Aiming(root), 3));
+            }
+            host.StepSeconds(random.NextSingle() * 1.5f);
+            host.PointerDown(new Vector2(640, 300));
+            host.Step(10 + random.Next(50));
+            host.PointerUp();
+            host.Step();
+        }
+        Assert.Empty(host.Errors);
+        Assert.Equal(SceneNames.GolfMain, host.SceneName);
+    }
+
+    private static bool Aiming(GolfCompositionRoot root) =>
+        root.PunchCursor.CurrentState == PunchStates.Rotate && root.Ball.CurrentState == BallStates.Start;
+
+    private static bool Missed(GolfCompositionRoot root) => root.screens.hint.ActiveSelf && root.screens.txtHint.Text == GolfScreens.MissedHint;
+
+    private static bool GameOver(HeadlessHost host) => host.Find("Canvas/PanelGameOver/Card") != null;
+}
