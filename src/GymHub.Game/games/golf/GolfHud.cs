@@ -78,7 +78,7 @@ public static class GolfHud
 
     private static void Lives(SceneObject canvas)
     {
-        var row = UiKit.Group(canvas, "Lives").At(new Vector2(0, 1), new Vector2(5 * 40, 40), new Vector2(300, -52));
+        var row = UiKit.Group(canvas, "Lives").At(new Vector2(0, 1), new Vector2(5 * 40, 40), new Vector2(118, -122));
         row.Object.Add<LivesController>();
         for (var i = 0; i < GameController.StartLives; i++)
         {
