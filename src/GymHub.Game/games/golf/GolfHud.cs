@@ -33,6 +33,7 @@ public static class GolfHud
         wrapper.RestartButton = restart.Object;
         Lives(canvas);
         Coins(canvas);
+        Sound(canvas);
 
         var inGame = UiKit.Group(canvas, "PanelInGame").Object;
         var level = UiKit.Image(inGame, "Level", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 1), new Vector2(220, 64), new Vector2(0, -46));
@@ -85,6 +86,18 @@ public static class GolfHud
             var heart = UiKit.Image(row.Object, "Life" + i, Icons.Get(Icon.Heart, Palette.Heart)).At(new Vector2(0, 0.5f), new Vector2(36, 36), new Vector2(20 + 40 * i, 0));
             heart.RaycastTarget = false;
         }
+    }
+
+    private static void Sound(SceneObject canvas)
+    {
+        var button = UiKit.IconButton(canvas, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-236, -52));
+        var toggle = button.Object.Add<SoundButton>(t =>
+        {
+            t.icon = UiKit.IconOf(button);
+            t.soundOn = Icons.Get(Icon.SoundOn);
+            t.soundOff = Icons.Get(Icon.SoundOff);
+        });
+        button.OnClick.Add(toggle.Toggle);
     }
 
     private static void Coins(SceneObject canvas)

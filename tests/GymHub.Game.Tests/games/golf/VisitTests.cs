@@ -39,6 +39,25 @@ public class VisitTests
     }
 
     [Fact]
+    public void The_first_visit_switches_the_sound_on_and_the_speaker_button_switches_it_off()
+    {
+        using var game = new GolfGame();
+        Assert.Equal(2, game.Host.Store.GetInt(PrefsCenter.SessionsKey));
+        Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.IsSoundOnKey));
+        game.Shoot(10);
+        Assert.Contains(game.Host.Sounds, s => s.Clip == GolfSounds.Folder + GolfSounds.Punch && s.Volume > 0);
+
+        game.Host.Tap(game.Host.Get("Canvas/Sound"));
+        Assert.Equal(0, game.Host.Store.GetInt(PrefsCenter.IsSoundOnKey));
+        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Enter();
+        Assert.Equal(3, game.Host.Store.GetInt(PrefsCenter.SessionsKey));
+        var before = game.Host.Sounds.Count;
+        game.Shoot(10);
+        Assert.All(game.Host.Sounds.Skip(before), s => Assert.Equal(0, s.Volume));
+    }
+
+    [Fact]
     public void Escape_leaves_for_the_map()
     {
         using var game = new GolfGame();
