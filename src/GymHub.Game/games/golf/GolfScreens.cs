@@ -41,6 +41,7 @@ public sealed class GolfScreens : Component
 
     private TutorialStep tutorial;
     private float elapsed;
+    private float rest;
     private bool ticking;
     private Vector2 clockHome;
     private Vector3 textScale = Vector3.One;
@@ -73,10 +74,10 @@ public sealed class GolfScreens : Component
         elapsed = 0;
     }
 
-    /// <summary>Seconds a missed tutorial shot lies still before the screen says how to try again.</summary>
+    /// <summary>Seconds a missed shot lies still before the screen says how to try again.</summary>
     public const float RestHint = 1.5f;
 
-    public const string MissedHint = "Missed? Tap the orange button to try again";
+    public const string MissedHint = "Missed? The orange button gives another try, for a heart";
 
     /// <summary>The first hole teaches the shot; it has no clock.</summary>
     public void Tutorial()
@@ -122,6 +123,7 @@ public sealed class GolfScreens : Component
 
     private void Countdown()
     {
+        WatchForMiss();
         elapsed += Time.DeltaTime;
         indicator.FillAmount = 1 - MathF.Min(elapsed / timeCountDown, 1);
         if (indicator.FillAmount < startShake && !ticking)
@@ -151,15 +153,17 @@ public sealed class GolfScreens : Component
             tutorial = TutorialStep.EndTutorial;
             hint.SetActive(false);
             PrefsCenter.IsTutorialPassed = true;
-            elapsed = 0;
         }
-        else if (tutorial == TutorialStep.EndTutorial && !hint.ActiveSelf && ball != null)
-        {
-            // Without a clock a missed shot would wait for ever: once the ball lies still, say what to do.
-            var resting = ball.RigidBall.Simulated && ball.RigidBall.Velocity.LengthSquared() < 0.01f;
-            elapsed = resting ? elapsed + Time.DeltaTime : 0;
-            if (elapsed > RestHint) Hint(MissedHint);
-        }
+        else if (tutorial == TutorialStep.EndTutorial) WatchForMiss();
+    }
+
+    /// <summary>Once a struck ball lies still away from the hole, says how to try again rather than leave the player waiting.</summary>
+    private void WatchForMiss()
+    {
+        if (hint.ActiveSelf || ball == null) return;
+        var resting = ball.CurrentState == BallStates.Punched && ball.RigidBall.Simulated && ball.RigidBall.Velocity.LengthSquared() < 0.01f;
+        rest = resting ? rest + Time.DeltaTime : 0;
+        if (rest > RestHint && GameController.lives >= 1) Hint(MissedHint);
     }
 
     private void Hint(string text)
@@ -177,6 +181,7 @@ public sealed class GolfScreens : Component
         txtGameState.Object.SetActive(false);
         txtGameState.Transform.LocalScale = textScale;
         hint.SetActive(false);
+        rest = 0;
         panelGameOver.SetActive(false);
         panelInGame.SetActive(false);
         if (ticking)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using GymHub.Engine.Headless;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Rendering;
 using GymHub.Game.Golf;
@@ -87,6 +88,25 @@ public class OutcomeTests
         game.Host.Step(10);
         Assert.Equal(medals + coin.Value, game.Medals);
         Assert.Contains("Don't find a coin", game.Host.Errors);
+    }
+
+    [Fact]
+    public void A_ball_that_comes_to_rest_away_from_the_hole_brings_up_the_way_to_try_again()
+    {
+        using var game = new GolfGame();
+        game.Shoot(10);
+        var tee = game.Current.BallPos;
+        game.Fly(new Vector2(tee.X + 1.5f, tee.Y + 0.3f), Vector2.Zero);
+        var screens = game.Root.screens;
+        Assert.True(game.Host.StepUntil(() => screens.hint.ActiveSelf, 5));
+        Assert.Equal(GolfScreens.MissedHint, screens.txtHint.Text);
+        var restart = game.Host.Get("Canvas/RestartButton");
+        var lives = GameController.lives;
+        game.Host.Tap(restart);
+        Assert.Equal(lives - 1, GameController.lives);
+        Assert.True(game.WaitForTee(1));
+        Assert.False(screens.hint.ActiveSelf);
+        Assert.False(restart.ActiveSelf);
     }
 
     [Theory]
