@@ -90,7 +90,7 @@ public static class GolfHud
 
     private static void Sound(SceneObject canvas)
     {
-        var button = UiKit.IconButton(canvas, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-236, -52));
+        var button = UiKit.IconButton(canvas, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-290, -46));
         var toggle = button.Object.Add<SoundButton>(t =>
         {
             t.icon = UiKit.IconOf(button);
