@@ -140,6 +140,31 @@ public class OutcomeTests
     }
 
     [Fact]
+    public void With_no_life_left_the_clock_running_out_ends_the_game_and_play_again_starts_from_the_first_tee()
+    {
+        using var game = new GolfGame();
+        game.Shoot(10);
+        game.Fly(Cup(game) + new Vector2(0, 1.2f), Vector2.Zero);
+        Assert.True(game.WaitForTee());
+        Assert.Equal(2, game.Controller.LevelScore);
+        GameController.lives = 0;
+        var over = game.Root.screens.panelGameOver;
+        game.Host.StepSeconds(game.Root.screens.timeCountDown + game.Root.gameController.durTxtState + 0.2f);
+        Assert.True(over.ActiveSelf);
+        Assert.Equal("HOLE 2", game.Root.screens.txtLvlAchieve.Text);
+        Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.GameOverCountSumKey));
+        Assert.Equal(2, game.Host.Store.GetInt(PrefsCenter.TotalPointsKey));
+
+        game.Host.Tap(game.Host.Get("Canvas/PanelGameOver/Card/Restart"));
+        Assert.True(game.WaitForTee(1));
+        Assert.False(over.ActiveSelf);
+        Assert.Equal(1, game.Controller.LevelScore);
+        Assert.Equal(GameController.StartLives, GameController.lives);
+        Assert.True(game.Ball.TransBall.Object.ActiveSelf);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
     public void The_dead_state_bursts_the_ball_and_ends_on_the_frame_after_the_last_picture()
     {
         using var game = new GolfGame();
