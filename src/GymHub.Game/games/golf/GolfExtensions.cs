@@ -23,9 +23,6 @@ public static class GolfExtensions
 
     public static void SetColorAlpha(this Material m, float alpha) => m.Color = m.Color.WithAlpha(alpha);
 
-    /// <summary>Takes the colour's red, green and blue, keeps the material's alpha.</summary>
-    public static void SetColorWithoutAlpha(this Material m, Color c) => m.Color = c.WithAlpha(m.Color.A);
-
     /// <summary>The text wrapped in a colour tag, for the engine log.</summary>
     public static string StrColored(this string text, DebugColors color) => $"<color={color}>{text}</color>";
 }

@@ -91,8 +91,6 @@ public sealed class Level
 
     public void SetPos2D(float x, float y) => LevelTrans.SetPos2D(x, y);
 
-    public void SetPos3D(Vector3 position) => LevelTrans.Position = position;
-
     /// <summary>Where the piece's terrain meets its right neighbour, in the world.</summary>
     public Vector3 RightJoin => FieldR != null && MeshRVertices.Length > 0 ? FieldR.TransformPoint(MeshRVertices[0]) : GetPos;
 

@@ -150,8 +150,15 @@ public class CourseTests
     [InlineData("Assets/Textures/ball.png", "")]
     [InlineData("Assets/Drivo/Resources/noextension", "")]
     [InlineData("Assets/v1.2/Drivo/Resources/", "")]
-    public void An_asset_path_names_the_resource_between_the_marker_and_the_last_dot(string path, string name) =>
+    public void An_asset_path_names_the_resource_between_the_marker_and_the_last_dot(string path, string name)
+    {
         Assert.Equal(name, Tools.ResourceName(path));
+        var log = new EngineLog(null, false);
+        var resources = new ResourceRegistry(log);
+        resources.Register("Themes/Desert/backG", "sky");
+        resources.Register("ball", "surface");
+        Assert.Equal(name.Length == 0 ? null : resources.Load<string>(name), Tools.LoadFromRes<string>(resources, path));
+    }
 
     [Fact]
     public void A_between_slot_with_nothing_to_draw_is_logged_and_the_chain_stops()
