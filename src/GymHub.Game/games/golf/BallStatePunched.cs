@@ -43,6 +43,9 @@ public sealed class BallStatePunched : BallState
     {
         public Transform extraCoins = null!;
         public WorldText txtCoinsExtraAdd = null!;
+
+        /// <summary>Shows what a taken coin paid; optional.</summary>
+        public CoinPop? coinPop;
     }
 
     /// <summary>Seconds from the release to the strike, while the golfer swings.</summary>
@@ -219,6 +222,7 @@ public sealed class BallStatePunched : BallState
         }
         PrefsCenter.CoinsCount += coin.Value;
         auPlayer.Play(ball.AuSource, settings.coinSound);
+        scSettings.coinPop?.Show(other.Transform.Position, coin.Value);
     }
 
     /// <summary>The flag struck on the fly: "+N" rises from the flag and fades, and the bonus is paid once.</summary>

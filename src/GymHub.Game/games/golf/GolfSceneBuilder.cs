@@ -186,7 +186,17 @@ public static class GolfSceneBuilder
             t.Material = root.statePunched.matCoinsExtra!;
         });
         o.SetActive(false);
-        root.statePunchedScene = new BallStatePunched.SceneObjSettings { extraCoins = o.Transform, txtCoinsExtraAdd = text };
+
+        var pop = scene.Create("CoinPop", new Vector3(0, 0, -0.8f));
+        var popText = pop.Add<WorldText>(t =>
+        {
+            t.FontSize = 0.5f;
+            t.Color = Palette.Gold;
+            t.SortingOrder = AimOrder + 1;
+        });
+        var coinPop = pop.Add<CoinPop>(p => p.text = popText);
+        pop.SetActive(false);
+        root.statePunchedScene = new BallStatePunched.SceneObjSettings { extraCoins = o.Transform, txtCoinsExtraAdd = text, coinPop = coinPop };
     }
 
     private static void Audio(Scene scene, GolfCompositionRoot root)

@@ -82,6 +82,7 @@ public class OutcomeTests
         game.Host.Step(10);
         Assert.Equal(medals + coin.Value, game.Medals);
         Assert.False(coin.CoinTrans.Object.ActiveSelf);
+        Assert.Equal("+" + coin.Value, game.Root.statePunchedScene.coinPop!.text.Text);
 
         var other = game.Levels.playLvls.First(l => l != game.Current && l.IsActive).Coins[0];
         game.Fly(Flat(other.CoinTrans.Position) + new Vector2(-0.5f, 0), new Vector2(5, 0));
