@@ -120,9 +120,9 @@ public static class GolfHud
         holes = UiKit.Label(card.Object, "Holes", "HOLE 1", Fonts.Title, Palette.Primary).At(new Vector2(0.5f, 0.62f), new Vector2(460, 80));
         best = UiKit.Label(card.Object, "Best", "BEST 1", Fonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 0.44f), new Vector2(460, 40));
         UiKit.TextButton(card.Object, "Restart", "PLAY AGAIN", UiSprites.PrimaryButton, GameEvent.RestartGame)
-            .At(new Vector2(0.3f, 0.16f), new Vector2(220, 84));
+            .At(new Vector2(0.12f, 0.16f), new Vector2(240, 84));
         UiKit.TextButton(card.Object, "Map", "MAP", UiSprites.SecondaryButton, () => engine.Scenes.Load(SceneNames.Map))
-            .At(new Vector2(0.75f, 0.16f), new Vector2(160, 84));
+            .At(new Vector2(0.88f, 0.16f), new Vector2(180, 84));
         o.SetActive(false);
         return o;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using GymHub.Engine.Headless;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
 using GymHub.Game.Golf;
 
 namespace GymHub.Game.Tests.Golf;
@@ -155,6 +156,9 @@ public class OutcomeTests
         Assert.Equal("HOLE 2", game.Root.screens.txtLvlAchieve.Text);
         Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.GameOverCountSumKey));
         Assert.Equal(2, game.Host.Store.GetInt(PrefsCenter.TotalPointsKey));
+        var again = game.Host.Get("Canvas/PanelGameOver/Card/Restart").Get<UIRect>()!.ScreenRect;
+        var map = game.Host.Get("Canvas/PanelGameOver/Card/Map").Get<UIRect>()!.ScreenRect;
+        Assert.True(again.XMax < map.X, $"the card's buttons overlap: {again} and {map}");
 
         game.Host.Tap(game.Host.Get("Canvas/PanelGameOver/Card/Restart"));
         Assert.True(game.WaitForTee(1));
