@@ -3,6 +3,7 @@ using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Tweens;
 using GymHub.Engine.UI;
+using GymHub.Game.Art;
 
 namespace GymHub.Game.Golf;
 
@@ -15,6 +16,11 @@ public sealed class GolfScreens : Component
     public enum Screen { None, InGameStart, InGameTimer, Tutorial, ShowText, GameOver }
 
     private enum TutorialStep { TouchAndHold, Release, EndTutorial }
+
+    /// <summary>Seconds a missed shot lies still before the screen says how to try again.</summary>
+    public const float RestHint = 1.5f;
+
+    public const string MissedHint = "Missed? The orange button gives another try, for a heart";
 
     public SceneObject panelInGame = null!;
     public UIText txtLevelNumb = null!;
@@ -74,11 +80,6 @@ public sealed class GolfScreens : Component
         elapsed = 0;
     }
 
-    /// <summary>Seconds a missed shot lies still before the screen says how to try again.</summary>
-    public const float RestHint = 1.5f;
-
-    public const string MissedHint = "Missed? The orange button gives another try, for a heart";
-
     /// <summary>The first hole teaches the shot; it has no clock.</summary>
     public void Tutorial()
     {
@@ -129,6 +130,7 @@ public sealed class GolfScreens : Component
         if (indicator.FillAmount < startShake && !ticking)
         {
             ticking = true;
+            indicator.Color = Palette.Danger;
             auPlayer?.PlayLong(menuAudioSrc, clockTick);
         }
         if (ticking && indicator.FillAmount > 0)
@@ -184,6 +186,7 @@ public sealed class GolfScreens : Component
         rest = 0;
         panelGameOver.SetActive(false);
         panelInGame.SetActive(false);
+        indicator.Color = Palette.Success;
         if (ticking)
         {
             ticking = false;
