@@ -4,6 +4,7 @@ using GymHub.Game.Backflip;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Hub;
+using GymHub.Game.Running;
 
 namespace GymHub.Game;
 
@@ -19,7 +20,8 @@ public static class GameScenes
         .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
-        .Add(SceneNames.Menu, MenuSceneBuilder.Build);
+        .Add(SceneNames.Menu, MenuSceneBuilder.Build)
+        .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots.</summary>
     public static void Install(GameEngine engine)
