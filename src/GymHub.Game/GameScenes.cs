@@ -23,9 +23,10 @@ public static class GameScenes
         .Add(SceneNames.Menu, MenuSceneBuilder.Build)
         .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
-    /// <summary>Prepares a fresh engine before it boots.</summary>
+    /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>
     public static void Install(GameEngine engine)
     {
+        GameStatics.Reset();
         AnalyticsService.Of(engine);
         AdSdk.Of(engine);
     }
