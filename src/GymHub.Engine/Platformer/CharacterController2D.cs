@@ -46,7 +46,12 @@ public sealed class CharacterController2D : Component
         var box = Box;
         var size = box.Size + new Vector2(MathF.Abs(delta.X), MathF.Abs(delta.Y)) + new Vector2(2 * Reach);
         Engine.Physics.OverlapBox(box.Center + delta * 0.5f, size, 0, _candidates, SolidMask);
-        _candidates.RemoveAll(c => c.IsTrigger || !c.Enabled || IsOwn(c));
+        // A loop rather than RemoveAll: a predicate capturing this would be garbage at every step.
+        for (var i = _candidates.Count - 1; i >= 0; i--)
+        {
+            var c = _candidates[i];
+            if (c.IsTrigger || !c.Enabled || IsOwn(c)) _candidates.RemoveAt(i);
+        }
     }
 
     private bool IsOwn(Collider2D c)

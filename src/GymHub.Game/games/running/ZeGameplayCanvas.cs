@@ -1,4 +1,3 @@
-using System.Globalization;
 using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Engine.UI;
@@ -169,5 +168,5 @@ public sealed class ZeGameplayCanvas : ZeCanvas
         AnalyticsService.Of(Engine).CustomEvent("ZelGameOver" + level);
     }
 
-    private static string Number(long n) => n.ToString(CultureInfo.InvariantCulture);
+    private static string Number(long n) => NumberText.Of(n);
 }
