@@ -2,7 +2,6 @@ using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Headless;
 using GymHub.Engine.Physics;
-using GymHub.Engine.Platform;
 using GymHub.Game.Hub;
 using GymHub.Game.Running;
 
@@ -13,15 +12,7 @@ internal sealed class RunningGame : IDisposable
 {
     public RunningGame(Action<GameEngine>? setup = null, bool flat = false)
     {
-        var scenes = new BuildList()
-            .Add(SceneNames.Running, RunningSceneBuilder.Build)
-            .Add(SceneNames.Map, s => s.Create("map"))
-            .Add(SceneNames.TrainingMenu, s => s.Create("menu"));
-        Host = new HeadlessHost(scenes, setup: e =>
-        {
-            AnalyticsService.Of(e);
-            setup?.Invoke(e);
-        });
+        Host = GameHost.Start(SceneNames.Running, RunningSceneBuilder.Build, setup);
         Host.Step();
         if (flat) MakeFlat();
         Host.Step(2);

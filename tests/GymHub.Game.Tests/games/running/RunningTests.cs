@@ -5,6 +5,7 @@ using GymHub.Engine.Platform;
 using GymHub.Engine.UI;
 using GymHub.Game.Hub;
 using GymHub.Game.Running;
+using GymHub.Game.Tests.Hub;
 
 namespace GymHub.Game.Tests.Running;
 
@@ -235,6 +236,35 @@ public class RunningTests
         using var game = new RunningGame();
         var e = Assert.Throws<ArgumentException>(() => game.Services.RegisterService<ZeGameService>());
         Assert.Equal($"An item with the same key has already been added. Key: {typeof(ZeGameService)}", e.Message);
+    }
+
+    [Fact]
+    public void From_the_map_through_a_run_a_death_the_results_and_a_new_runner()
+    {
+        using var host = HubHost.OnMap();
+        host.TapPlace(3);
+        host.StepSeconds(1.4f);
+        Assert.Equal(SceneNames.Running, host.SceneName);
+        host.StepSeconds(1);
+        host.TapKey(Key.Space);
+        host.StepSeconds(30);
+        var game = ZeServices.Instance(host.Engine).GetService<ZeGameService>()!;
+        if (game.GameState == ZeGameState.GAMEPLAY)
+        {
+            host.FindComponent<ZePlayer>()!.Transform.Position = new Vector3(0, -200, 0);
+            host.Step(3);
+        }
+        Assert.Equal(ZeGameState.GAME_RESULTS, game.GameState);
+        host.Tap(host.Get("Runner Canvas/Results/Start"));
+        host.Tap(host.Get("Runner Canvas/Choice/Next"));
+        host.Tap(host.Get("Runner Canvas/Choice/Run"));
+        host.StepSeconds(2);
+        Assert.Equal(ZeGameState.GAMEPLAY, game.GameState);
+        host.PressKey(Key.Escape);
+        host.Tap(host.Get("Pause Canvas/Pause/Window/Home"));
+        host.Step(2);
+        Assert.Equal(SceneNames.Map, host.SceneName);
+        Assert.Empty(host.Errors);
     }
 
     [Fact]
