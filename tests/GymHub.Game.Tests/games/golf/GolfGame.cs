@@ -11,7 +11,6 @@ internal sealed class GolfGame : IDisposable
 {
     public GolfGame(bool tutorialPassed = true, int seed = 1234, Action<GameEngine>? setup = null, Action<Scene>? alter = null)
     {
-        GameController.lives = GameController.StartLives;
         var scenes = new BuildList()
             .Add(SceneNames.Boot, BootSceneBuilder.Build)
             .Add(SceneNames.Map, s => s.Create("Map"))
