@@ -58,6 +58,23 @@ public class VisitTests
     }
 
     [Fact]
+    public void The_lives_row_shows_one_heart_per_life_also_on_a_new_visit()
+    {
+        using var game = new GolfGame();
+        int Hearts() => game.Host.Get("Canvas/Lives").Transform.Children.Count(c => c.Object.ActiveSelf);
+        Assert.Equal(GameController.StartLives, Hearts());
+        game.Shoot(10);
+        game.Host.Tap(game.Host.Get("Canvas/RestartButton"));
+        Assert.Equal(GameController.StartLives - 1, GameController.lives);
+        game.Host.StepSeconds(GymHub.Game.ZelGolf.LivesController.PopSeconds + 0.1f);
+        Assert.Equal(GameController.StartLives - 1, Hearts());
+
+        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Enter();
+        Assert.Equal(GameController.StartLives - 1, Hearts());
+    }
+
+    [Fact]
     public void Escape_leaves_for_the_map()
     {
         using var game = new GolfGame();
