@@ -24,7 +24,7 @@ public static class BalanceHud
         var root = canvas.Object;
         TouchArea(root, player, stick, rotator);
         var ui = root.Add<BalanceGameUI>();
-        ui.scoreText = UiKit.Label(root, "Score", "0", Fonts.Title + 24, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(400, 120), new Vector2(0, -150));
+        ui.scoreText = UiKit.Label(root, "Score", "0", Fonts.Title + 24, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(400, 120), new Vector2(0, -230));
         var hearts = HubUi.MedalBadge(root, new Vector2(0, 1), new Vector2(24, -24));
         root.Add<BalanceHeartsControl>(h => h.heartsText = hearts);
         LevelBar(root);
@@ -48,7 +48,8 @@ public static class BalanceHud
 
     private static void LevelBar(SceneObject root)
     {
-        var group = UiKit.Group(root, "Level Bar").At(new Vector2(0.5f, 1), new Vector2(420, 70), new Vector2(0, -40));
+        // Under the medal badge and the pause button, across the middle.
+        var group = UiKit.Group(root, "Level Bar").At(new Vector2(0.5f, 1), new Vector2(420, 70), new Vector2(0, -128));
         var level = UiKit.Label(group.Object, "Level", "Level 1", Fonts.Small + 4, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(420, 30));
         var slider = UiKit.Slider(group.Object, "Progress", 0).At(new Vector2(0.5f, 0), new Vector2(380, 26), new Vector2(0, 6));
         slider.Interactable = false;

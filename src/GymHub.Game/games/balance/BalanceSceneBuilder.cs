@@ -22,6 +22,7 @@ public static class BalanceSceneBuilder
     public static void Build(Scene scene)
     {
         scene.FixedAspect = Scene.PortraitAspect;
+        scene.BarColor = Palette.PanelDark;
         MainCamera(scene);
         Managers(scene);
         Backdrop(scene);
