@@ -1,6 +1,7 @@
 using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
+using GymHub.Game.Balance;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Golf;
@@ -23,6 +24,7 @@ public static class GameScenes
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build)
+        .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
         .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>
