@@ -1,10 +1,13 @@
 using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
+using GymHub.Game.Balance;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
+using GymHub.Game.Golf;
 using GymHub.Game.HorizontalBar;
 using GymHub.Game.Hub;
+using GymHub.Game.Running;
 
 namespace GymHub.Game;
 
@@ -21,7 +24,10 @@ public static class GameScenes
         .Add(SceneNames.HorizontalMain, HorizontalSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
-        .Add(SceneNames.Menu, MenuSceneBuilder.Build);
+        .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
+        .Add(SceneNames.Menu, MenuSceneBuilder.Build)
+        .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
+        .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>
     public static void Install(GameEngine engine)

@@ -15,12 +15,7 @@ internal sealed class HorizontalGame : IDisposable
 {
     public HorizontalGame(Action<KeyValueStore>? prepare = null, int seed = 1234, string? dataFolder = null, bool open = true)
     {
-        var scenes = new BuildList()
-            .Add(SceneNames.Boot, BootSceneBuilder.Build)
-            .Add(SceneNames.Map, s => s.Create("Map"))
-            .Add(SceneNames.TrainingMenu, s => s.Create("Training"))
-            .Add(SceneNames.HorizontalMain, HorizontalSceneBuilder.Build);
-        Host = new HeadlessHost(scenes, seed: seed, dataFolder: dataFolder, setup: GameScenes.Install);
+        Host = GameHost.Start(GameHost.Booted().Add(SceneNames.HorizontalMain, HorizontalSceneBuilder.Build), seed: seed, dataFolder: dataFolder);
         Host.Step(2);
         prepare?.Invoke(Host.Store);
         if (!open) return;
