@@ -18,6 +18,9 @@ public sealed class DressUpControl : GenericWindow
     public GenericWindow? menu;
     public GenericWindow? photoShootWindow;
 
+    /// <summary>The tab buttons' marks, each with the lists it stands for: the open list's mark shows.</summary>
+    public readonly List<(SceneObject?[] Lists, SceneObject Mark)> tabMarks = new();
+
     public static DressUpControl? Current => dressUpControl is { IsDestroyed: false } d ? d : null;
 
     protected override void OnCreate() => dressUpControl = this;
@@ -107,5 +110,6 @@ public sealed class DressUpControl : GenericWindow
                      gameObjectLeggings, gameObjectSkirts, gameObjectShoes, gameObjectNecklace, gameObjectEarings,
                      gameObjectEyeglasses, gameObjectAccessories])
             tab?.SetActive(tab == shown);
+        foreach (var (lists, mark) in tabMarks) mark.SetActive(Array.IndexOf(lists, shown) >= 0);
     }
 }

@@ -39,8 +39,8 @@ public static class WardrobeUi
         UiKit.Label(content, "Title", "WARDROBE", PortraitFonts.Title, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(420, 80), new Vector2(-90, -56));
         PurseBadge(content, purse, new Vector2(1, 1), new Vector2(-115, -56));
 
-        UiKit.Image(content, "Stage", UiSprites.Pill(Palette.Lighter(Palette.Accent, 0.55f))).Centred(new Vector2(0.5f, 1), new Vector2(360, 40), new Vector2(0, -666));
-        var figure = UiKit.Group(content, "Figure").Centred(new Vector2(0.5f, 1), FigureSize, new Vector2(0, -400)).Object;
+        UiKit.Image(content, "Stage", UiSprites.Pill(Palette.Lighter(Palette.Accent, 0.55f))).Centred(new Vector2(0.5f, 1), new Vector2(300, 36), new Vector2(0, -598));
+        var figure = UiKit.Group(content, "Figure").Centred(new Vector2(0.5f, 1), FigureSize * 0.9f, new Vector2(0, -382)).Object;
         control.layers = Figure(figure);
         figure.Add<LoadDressUp>(l =>
         {
@@ -48,8 +48,8 @@ public static class WardrobeUi
             l.table = table;
         });
 
-        var tabs = UiKit.Group(content, "Tabs").Centred(new Vector2(0.5f, 0), new Vector2(700, 130), new Vector2(0, 590)).Object;
-        var grid = UiKit.Group(content, "Items").Centred(new Vector2(0.5f, 0), new Vector2(Columns * Cell.X + (Columns - 1) * 10, 2 * Cell.Y + 10), new Vector2(0, 380)).Object;
+        var tabs = UiKit.Group(content, "Tabs").Centred(new Vector2(0.5f, 0), new Vector2(700, 130), new Vector2(0, 560)).Object;
+        var grid = UiKit.Group(content, "Items").Centred(new Vector2(0.5f, 0), new Vector2(Columns * Cell.X + (Columns - 1) * 10, 2 * Cell.Y + 10), new Vector2(0, 352)).Object;
         var byCategory = items.GroupBy(i => i.Category).ToDictionary(g => g.Key, g => g.ToList());
         foreach (var c in WardrobeCategories.All)
         {
@@ -64,7 +64,12 @@ public static class WardrobeUi
             var (caption, category) = TabRow[i];
             var anchor = new Vector2((i % 4 + 0.5f) / 4, i < 4 ? 0.75f : 0.25f);
             Action open = category is { } c ? () => control.ShowTab(c) : control.enableAccessories;
-            UiKit.TextButton(tabs, caption, caption, UiSprites.Button(Palette.Accent), open, PortraitFonts.Small).Centred(anchor, new Vector2(164, 58));
+            var chip = UiKit.TextButton(tabs, caption, caption, UiSprites.Button(Palette.Accent), open, PortraitFonts.Small).Centred(anchor, new Vector2(164, 58));
+            var mark = UiKit.Image(chip.Object, "Selected", UiSprites.Pill(Palette.Gold)).Centred(new Vector2(0.5f, 0), new Vector2(90, 8), new Vector2(0, 5));
+            mark.RaycastTarget = false;
+            SceneObject?[] shows = category is { } one ? [control.Tab(one)]
+                : [control.gameObjectAccessories, control.gameObjectEyeglasses, control.gameObjectNecklace, control.gameObjectEarings];
+            control.tabMarks.Add((shows, mark.Object));
         }
 
         KitUi.Kit(UiKit.TextButton(content, "Back", "BACK", UiSprites.SecondaryButton, control.mainMenu).Centred(new Vector2(0.27f, 0), new Vector2(260, 92), new Vector2(0, 150)), false);
