@@ -1,6 +1,8 @@
 using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
+using GymHub.Game.Care.FootSurgery;
+using GymHub.Game.Care.ShaveSalon;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Hub;
@@ -19,6 +21,8 @@ public static class GameScenes
         .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
+        .Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build)
+        .Add(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots.</summary>

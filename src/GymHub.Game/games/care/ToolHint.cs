@@ -1,0 +1,79 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.UI;
+
+namespace GymHub.Game.Care;
+
+/// <summary>
+/// Teaches the game as it goes: a pulsing ring round the tool to take, a ring on the spot where it works while it
+/// is in the hand, a line of text for each step, a sparkle where a step was finished, and a pick or a buzz for
+/// every tool pressed.
+/// </summary>
+public sealed class ToolHint : Component
+{
+    public CareControl? control;
+    public UIRect? toolRing;
+    public UIRect? targetRing;
+    public UIText? caption;
+    public SceneObject? sparkle;
+
+    /// <summary>One line per step.</summary>
+    public List<string> lines = new();
+
+    /// <summary>The tool buttons, to answer every press.</summary>
+    public List<VirtualButton> tools = new();
+
+    private int _shownStep = -1;
+    private SceneObject? _lastTarget;
+
+    protected override void OnFrame()
+    {
+        if (control == null) return;
+        var playing = !control.Ended && control.ExpectedButton != null;
+        var button = control.ExpectedButton;
+        var target = control.CurrentTarget;
+        var pulse = 1 + 0.08f * MathF.Sin(Time.UnscaledTime * 6);
+        var inHand = control.ToolInHand;
+
+        Place(toolRing, playing && !inHand ? button : null, pulse);
+        Place(targetRing, playing ? target : null, inHand ? pulse * 1.1f : 0.9f);
+        if (targetRing?.Get<UIImage>() is { } ring) ring.Color = ring.Color.WithAlpha(inHand ? 1f : 0.45f);
+
+        if (control.currentStep != _shownStep)
+        {
+            if (_shownStep >= 0 && _lastTarget != null) Burst(_lastTarget);
+            _shownStep = control.currentStep;
+            if (caption != null) caption.Text = _shownStep < lines.Count ? lines[_shownStep] : "";
+        }
+        _lastTarget = target;
+        AnswerPresses(button);
+    }
+
+    private void AnswerPresses(SceneObject? expected)
+    {
+        foreach (var tool in tools)
+        {
+            if (!tool.WentDown) continue;
+            control!.PlaySound(tool.Object == expected ? CareSounds.Pick : CareSounds.Nope);
+        }
+    }
+
+    private void Burst(SceneObject at)
+    {
+        if (sparkle == null) return;
+        sparkle.SetActive(false);
+        Place(sparkle.Get<UIRect>(), at, 1);
+        sparkle.SetActive(true);
+    }
+
+    /// <summary>Puts a marker over an element's centre at a scale, or hides it.</summary>
+    private static void Place(UIRect? marker, SceneObject? over, float scale)
+    {
+        if (marker == null) return;
+        var rect = over?.GetInParent<UIRect>();
+        marker.Object.SetActive(rect != null);
+        if (rect == null) return;
+        ScreenPlacement.MoveTo(marker, rect.ScreenCenter);
+        marker.Transform.LocalScale = new Vector3(scale, scale, 1);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Headless;
+using GymHub.Engine.Platform;
+using GymHub.Engine.UI;
+using GymHub.Game.Care;
+using GymHub.Game.Hub;
+
+namespace GymHub.Game.Tests.Care;
+
+/// <summary>Plays a care game as a child would: press a tool, drag it to the spot, hold or rub it there, let go.</summary>
+internal sealed class CarePlayer(HeadlessHost host)
+{
+    public Vector2 At(SceneObject o) => host.ScreenPointOf(o);
+
+    /// <summary>Presses a tool button and keeps the pointer down.</summary>
+    public void Take(SceneObject button)
+    {
+        host.PointerDown(At(button));
+        host.Step();
+    }
+
+    /// <summary>Carries the pointer (still down) to a point in a few frames.</summary>
+    public void CarryTo(Vector2 to, int frames = 6)
+    {
+        var from = host.Platform.Raw.Pointer;
+        for (var i = 1; i <= frames; i++)
+        {
+            host.PointerMove(Vector2.Lerp(from, to, i / (float)frames));
+            host.Step();
+        }
+    }
+
+    /// <summary>Holds the pointer still for a number of frames.</summary>
+    public void Hold(int frames) => host.Step(frames);
+
+    /// <summary>Rubs small circles round a point, one pixel step every frame.</summary>
+    public void Rub(Vector2 around, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            var a = i * 0.9f;
+            host.PointerMove(around + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 20);
+            host.Step();
+        }
+    }
+
+    public void LetGo()
+    {
+        host.PointerUp();
+        host.Step();
+    }
+
+    /// <summary>Takes the tool, carries it to the target and works there (rubbing when asked) until the step changes.</summary>
+    public void DoStep(CareControl control, bool rub)
+    {
+        var step = control.currentStep;
+        Take(control.ExpectedButton!);
+        var target = At(control.CurrentTarget!);
+        CarryTo(target);
+        Assert.True(host.StepUntil(() =>
+        {
+            if (rub) Rub(target, 1);
+            return control.currentStep != step;
+        }, 5), $"step {step} did not finish");
+        LetGo();
+    }
+
+    /// <summary>Closes the interstitial once its close button may be pressed.</summary>
+    public void CloseAdvert()
+    {
+        host.StepSeconds(AdPanel.CloseAfter + 0.1f);
+        host.FindComponent<AdPanel>()?.Close();
+        host.Step();
+    }
+
+    public int Interstitials => AdSdk.Of(host.Engine).Interstitial.Shows;
+
+    public static float Alpha(SceneObject? o) => o!.Get<UIImage>()!.Color.A;
+
+    public static bool Ticked(CareControl control, int i) =>
+        control.TaskTickPanel!.Transform.Children[i].Object.Get<UIImage>()!.Enabled;
+}
