@@ -34,12 +34,14 @@ internal sealed class CarePlayer(HeadlessHost host)
     /// <summary>Holds the pointer still for a number of frames.</summary>
     public void Hold(int frames) => host.Step(frames);
 
-    /// <summary>Rubs small circles round a point, one pixel step every frame.</summary>
+    private int _rubbed;
+
+    /// <summary>Rubs small circles round a point, a new spot every frame.</summary>
     public void Rub(Vector2 around, int frames)
     {
         for (var i = 0; i < frames; i++)
         {
-            var a = i * 0.9f;
+            var a = ++_rubbed * 0.9f;
             host.PointerMove(around + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 20);
             host.Step();
         }
