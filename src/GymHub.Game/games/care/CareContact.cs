@@ -14,7 +14,9 @@ public static class CareContact
 
     /// <summary>The pointer is on the target: strictly closer than the radius.</summary>
     public static bool Holds(Vector2 pointer, Vector2 target, float screenWidth) =>
-        Vector2.Distance(pointer, target) < screenWidth * ReferenceRadius / ReferenceWidth;
+        Vector2.Distance(pointer, target) < Radius(screenWidth);
+
+    public static float Radius(float screenWidth) => screenWidth * ReferenceRadius / ReferenceWidth;
 
     public static bool Moved(Vector2 pointer, Vector2 lastPointer) =>
         Vector2.DistanceSquared(pointer, lastPointer) >= MinMoveSquared;

@@ -18,8 +18,11 @@ internal static class CareHud
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Vector2 Bottom = new(0.5f, 0);
 
-    /// <summary>The treated area sits right of the tool panel: its centre is this far right of the screen's.</summary>
-    public const float WorkOffset = 150;
+    /// <summary>Canvas units left of the treated area, for the tool panel (and later the result card).</summary>
+    public const float WorkLeft = 320;
+
+    /// <summary>Canvas units right of the hint line, for the help and home buttons.</summary>
+    public const float HintRight = 206;
 
     public const float PanelWidth = 290;
     public const float PanelHeight = 688;
@@ -47,7 +50,7 @@ internal static class CareHud
         var click = CareSounds.Get(scene.Engine, CareSounds.Click);
         var canvas = Canvas(scene);
         Room(canvas, room.Wall, room.Trim);
-        var treatment = UiKit.Group(canvas, "Treatment").Object;
+        var treatment = Between(canvas, "Treatment", WorkLeft, 0);
 
         var game = UiKit.Group(canvas, "GameGUI").Object;
         var left = UiKit.Group(game, "LeftGUI").Object;
@@ -86,7 +89,17 @@ internal static class CareHud
             c.Object.Tag = Camera.MainTag;
         });
 
-    public static SceneObject Canvas(Scene scene) => UiKit.Canvas(scene, "Canvas").Object;
+    /// <summary>A canvas that keeps the reference height: the tool panel always fits, and wider windows get more room beside it.</summary>
+    public static SceneObject Canvas(Scene scene)
+    {
+        var canvas = UiKit.Canvas(scene, "Canvas");
+        canvas.MatchWidthOrHeight = 1;
+        return canvas.Object;
+    }
+
+    /// <summary>A group over its parent but for margins on the left and the right.</summary>
+    private static SceneObject Between(SceneObject parent, string name, float left, float right) =>
+        UiKit.Group(parent, name).Fill(new Vector2(left, 0), new Vector2(right, 0)).Object;
 
     public static void Room(SceneObject canvas, Color wall, Color trim) =>
         UiKit.Image(canvas, "Room", CareArt.Room(wall, trim)).Fill().RaycastTarget = false;
@@ -135,16 +148,17 @@ internal static class CareHud
     /// <summary>The line that says what to do now, over the treated area.</summary>
     public static UIText Caption(SceneObject parent)
     {
-        var bubble = UiKit.Panel(parent, "Hint").At(Top, new Vector2(560, 70), new Vector2(WorkOffset - 40, -18));
+        // Left of the treated area's middle, so that it clears the top-right buttons on a square-ish screen too.
+        var bubble = UiKit.Panel(Between(parent, "HintArea", WorkLeft, HintRight), "Hint").At(Top, new Vector2(380, 96), new Vector2(0, -14));
         bubble.RaycastTarget = false;
         bubble.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(0, 120); m.delayTime = 0.2f; });
-        return UiKit.Label(bubble.Object, "Text", "", Fonts.Body, Palette.Text).Fill(new Vector2(18, 14), new Vector2(18, 8));
+        return UiKit.Label(bubble.Object, "Text", "", 24, Palette.Text).Fill(new Vector2(18, 14), new Vector2(18, 8));
     }
 
     /// <summary>The rings that point at the tool to take and at where it goes, and the sparkle of a finished step.</summary>
     public static (UIRect Tool, UIRect Target, SceneObject Sparkle) Markers(SceneObject parent, Color toolColour, Color targetColour)
     {
-        var tool = UiKit.Image(parent, "ToolRing", CareArt.Ring, toolColour).At(Centre, new Vector2(136));
+        var tool = UiKit.Image(parent, "ToolRing", CareArt.Ring, toolColour).At(Centre, new Vector2(128));
         tool.RaycastTarget = false;
         var target = UiKit.Image(parent, "TargetRing", CareArt.Ring, targetColour).At(Centre, new Vector2(2 * 96 + 20));
         target.RaycastTarget = false;
@@ -190,23 +204,23 @@ internal static class CareHud
         return intro;
     }
 
-    /// <summary>The result card: a cheer, the 30 medals and the new total, and the ways on.</summary>
+    /// <summary>The result card, where the tools were: a cheer, the 30 medals and the new total, and the ways on.</summary>
     public static (SceneObject Panel, UIText Total) GameOver(SceneObject canvas, CareControl control, string cheer, AudioClip fanfare, AudioClip click)
     {
         var end = UiKit.Group(canvas, "GameOver").Object;
         end.Add<AudioSource>(s => { s.Clip = fanfare; s.PlayOnEnable = true; });
-        var card = UiKit.Panel(end, "Card").At(Centre, new Vector2(520, 430), new Vector2(WorkOffset, 0));
-        card.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(0, 600); m.animTime = 0.8f; });
-        UiKit.Label(card.Object, "Cheer", cheer, Fonts.Title, Palette.Primary).At(Top, new Vector2(480, 80), new Vector2(0, -18));
-        var medal = UiKit.Image(card.Object, "Medal", Icons.Get(Icon.Medal)).At(Centre, new Vector2(120), new Vector2(-90, 40));
-        medal.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(0, 80); m.delayTime = 0.5f; m.animTime = 0.5f; });
-        UiKit.Label(card.Object, "Reward", "+" + CareControl.MedalReward, Fonts.Title, Palette.GoldDark).At(Centre, new Vector2(160, 90), new Vector2(60, 40));
-        UiKit.Label(card.Object, "TotalLabel", "Medals", Fonts.Body, Palette.TextMuted, TextAlign.Right).At(Centre, new Vector2(200, 44), new Vector2(-60, -48));
-        var total = UiKit.Label(card.Object, "Total", "0", Fonts.Heading, Palette.Text, TextAlign.Left).At(Centre, new Vector2(160, 44), new Vector2(100, -48));
+        var card = UiKit.Panel(end, "Card").At(TopLeft, new Vector2(PanelWidth, PanelHeight), new Vector2(14, -16));
+        card.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(-340, 0); m.animTime = 0.8f; });
+        UiKit.Label(card.Object, "Cheer", cheer, Fonts.Heading, Palette.Primary).At(Top, new Vector2(PanelWidth - 20, 120), new Vector2(0, -20));
+        var medal = UiKit.Image(card.Object, "Medal", Icons.Get(Icon.Medal)).At(Top, new Vector2(130), new Vector2(0, -140));
+        medal.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(0, 120); m.delayTime = 0.5f; m.animTime = 0.5f; });
+        UiKit.Label(card.Object, "Reward", "+" + CareControl.MedalReward, Fonts.Title, Palette.GoldDark).At(Top, new Vector2(200, 80), new Vector2(0, -272));
+        UiKit.Label(card.Object, "TotalLabel", "Medals", Fonts.Body, Palette.TextMuted, TextAlign.Right).At(Top, new Vector2(130, 44), new Vector2(-60, -360));
+        var total = UiKit.Label(card.Object, "Total", "0", Fonts.Heading, Palette.Text, TextAlign.Left).At(Top, new Vector2(110, 50), new Vector2(70, -357));
         UiKit.TextButton(card.Object, "Restart", "AGAIN", UiSprites.PrimaryButton, control.Restart)
-            .At(Bottom, new Vector2(210, UiSprites.ButtonHeight), new Vector2(-115, 26)).PressSound = click;
+            .At(Bottom, new Vector2(UiSprites.ButtonWidth, UiSprites.ButtonHeight), new Vector2(0, 126)).PressSound = click;
         UiKit.TextButton(card.Object, "Quit", "MAP", UiSprites.SecondaryButton, control.Quit)
-            .At(Bottom, new Vector2(210, UiSprites.ButtonHeight), new Vector2(115, 26)).PressSound = click;
+            .At(Bottom, new Vector2(UiSprites.ButtonWidth, UiSprites.ButtonHeight), new Vector2(0, 26)).PressSound = click;
         end.SetActive(false);
         return (end, total);
     }

@@ -113,9 +113,12 @@ public static class ToolArt
                     p.Circle(x, y, r, Color.White.WithAlpha(0.9f)).Outline(1.5f, Color.Hex("#9FD3F5"));
                 break;
             case CareTool.Shower:
-                p.Capsule(62, 66, 90, 94, 7, Steel);
-                p.Polygon(Fill.Horizontal(SteelDark, Steel), new(30, 32), new(70, 72), new(82, 52), new(50, 20)).Outline(3, Outline);
-                foreach (var (x, y) in new[] { (14f, 30f), (24f, 16f), (8f, 48f), (30f, 6f), (18f, 4f) })
+                p.Capsule(58, 58, 90, 90, 8, Fill.Horizontal(SteelDark, Steel));
+                p.Circle(44, 44, 28, SteelDark).Outline(3, Outline);
+                p.Circle(40, 40, 22, Steel);
+                foreach (var (x, y) in new[] { (32f, 32f), (44f, 30f), (30f, 44f), (40f, 40f), (50f, 40f), (40f, 50f) })
+                    p.Circle(x, y, 2.6f, SteelDark);
+                foreach (var (x, y) in new[] { (12f, 24f), (22f, 10f), (6f, 8f), (26f, 2f), (2f, 30f) })
                     p.Ellipse(x, y, 3, 5, Color.Hex("#5BB8F5"), 45);
                 break;
             case CareTool.WaxSpatula:

@@ -23,6 +23,9 @@ public sealed class ToolHint : Component
     /// <summary>The tool buttons, to answer every press.</summary>
     public List<VirtualButton> tools = new();
 
+    /// <summary>The ring's drawn edge beyond its inside, in canvas units.</summary>
+    private const float RingEdge = 14;
+
     private int _shownStep = -1;
     private SceneObject? _lastTarget;
 
@@ -36,7 +39,10 @@ public sealed class ToolHint : Component
         var inHand = control.ToolInHand;
 
         Place(toolRing, playing && !inHand ? button : null, pulse);
-        Place(targetRing, playing ? target : null, inHand ? pulse * 1.1f : 0.9f);
+        // The ring's inside is the reach of a tool, however the canvas is scaled.
+        if (targetRing != null && targetRing.GetInParent<Canvas>() is { ScaleFactor: > 0 } canvas)
+            targetRing.SizeDelta = new Vector2(2 * CareContact.Radius(Engine.ScreenWidth) / canvas.ScaleFactor + RingEdge);
+        Place(targetRing, playing ? target : null, inHand ? 1 + 0.04f * MathF.Sin(Time.UnscaledTime * 8) : 0.94f);
         if (targetRing?.Get<UIImage>() is { } ring) ring.Color = ring.Color.WithAlpha(inHand ? 1f : 0.45f);
 
         if (control.currentStep != _shownStep)

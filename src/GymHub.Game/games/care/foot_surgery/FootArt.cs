@@ -56,8 +56,7 @@ public static class FootArt
             case nameof(Foot):
                 Silhouette(p, SkinEdge, 6);
                 Silhouette(p, Skin, 0);
-                p.Ellipse(112, 250, 26, 86, SkinShade.WithAlpha(0.4f), -8);
-                p.Ellipse(250, 110, 70, 60, SkinShade.WithAlpha(0.35f));
+                p.Ellipse(240, 100, 60, 50, SkinShade.WithAlpha(0.2f));
                 p.Ellipse(290, 360, 70, 60, Color.White.WithAlpha(0.22f), -10);
                 foreach (var (c, r) in Toes)
                     p.Ellipse(c.X, c.Y + r * 0.35f, r * 0.55f, r * 0.42f, Nail).Outline(2, SkinShade);
@@ -107,8 +106,8 @@ public static class FootArt
                     new(Spot.X - 42, Spot.Y + 40), new(Spot.X - 34, Spot.Y + 46), new(Spot.X + 8, Spot.Y - 4)).Outline(2, Color.Hex("#5E3D22"));
                 break;
             case nameof(Numb):
-                p.Circle(Spot.X, Spot.Y, 78, Color.Hex("#9ED8FF").WithAlpha(0.45f));
-                p.Circle(Spot.X, Spot.Y, 52, Color.Hex("#C9ECFF").WithAlpha(0.5f));
+                p.Circle(Spot.X, Spot.Y, 78, Color.Hex("#6FC3FF").WithAlpha(0.5f));
+                p.Circle(Spot.X, Spot.Y, 52, Color.Hex("#B5E3FF").WithAlpha(0.6f));
                 foreach (var (x, y, r) in new[] { (-50f, 40f, 12f), (46f, 50f, 9f), (58f, -30f, 12f), (-40f, -48f, 9f), (0f, 70f, 8f) })
                     p.Twinkle(Spot.X + x, Spot.Y + y, r, Color.White);
                 break;
@@ -152,7 +151,8 @@ public static class FootArt
     private static void Silhouette(CarePen p, Fill fill, float grow)
     {
         p.Ellipse(228, 120, 110 + grow, 112 + grow, fill);
-        p.Polygon(fill, new(120 - grow, 130), new(338 + grow, 130), new(395 + grow, 350), new(48 - grow, 350));
+        // The arch comes in on the big toe's side.
+        p.Polygon(fill, new(124 - grow, 130), new(338 + grow, 130), new(395 + grow, 350), new(60 - grow, 350), new(92 - grow, 312), new(114 - grow, 272), new(124 - grow, 220));
         p.Ellipse(222, 350, 178 + grow, 128 + grow, fill, -6);
         foreach (var (c, r) in Toes) p.Circle(c.X, c.Y, r + grow, fill);
     }

@@ -8,14 +8,13 @@ internal static class FootSteps
 {
     private sealed record Plan(
         string Name, string Hint, bool AtSpot,
-        string[] FadeIn, string[] FadeOut, string[] BeginOn, string[] CompleteHide,
-        OnCompleteEffect Icon = OnCompleteEffect.Fade);
+        string[] FadeIn, string[] FadeOut, string[] BeginOn, string[] CompleteHide);
 
     private static readonly Plan[] Plans =
     [
         new("Wash", "Scrub the muddy foot with the sponge!", false, ["Foam"], ["Dirt"], ["Dirt", "Splinter"], ["Dirt", "Foam"]),
         new("XRay", "Hold the scanner over the foot: find the splinter!", false, ["XRay"], [], [], ["XRay"]),
-        new("Numb", "A tiny jab on the sore spot, so nothing hurts.", true, ["Numb"], [], [], [], OnCompleteEffect.Hide),
+        new("Numb", "A tiny jab on the sore spot, so nothing hurts.", true, ["Numb"], [], [], []),
         new("Pull", "Pull the splinter out with the tweezers!", true, [], ["Splinter"], ["Wound"], ["Splinter", "Numb"]),
         new("Clean", "Spray the little cut clean.", true, ["Iodine"], [], [], []),
         new("Stitch", "Stitch the cut closed with the needle.", true, ["Stitches"], [], [], ["Iodine"]),
@@ -35,7 +34,7 @@ internal static class FootSteps
             {
                 s.button = button.Get<VirtualButton>();
                 s.leftIcon = button.Find("Image")?.Get<UIImage>();
-                s.iconCompleteEffect = plan.Icon;
+                s.iconCompleteEffect = OnCompleteEffect.Fade; // a used tool stays in view, half see-through, by its tick
                 s.dragIconObj = parts.Screen.Pictures[i];
                 s.targetArea = plan.AtSpot ? parts.Spot : parts.Middle;
                 s.fadeInEffects = plan.FadeIn.Select(n => parts.Layers[n]).ToList();

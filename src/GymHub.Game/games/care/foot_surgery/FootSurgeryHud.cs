@@ -41,8 +41,8 @@ internal static class FootSurgeryHud
     /// <summary>The towel, the foot, its layers bottom to top, and the two spots the tools go to.</summary>
     private static (Dictionary<string, UIImage>, SceneObject, SceneObject) Treatment(SceneObject area, SurgeryControl control)
     {
-        UiKit.Image(area, "Towel", FootArt.Towel).At(Centre, new Vector2(620, 640), new Vector2(WorkOffset, -30)).RaycastTarget = false;
-        var foot = UiKit.Image(area, "Foot", FootArt.Foot).At(Centre, FootArt.Frame, new Vector2(WorkOffset, -40));
+        UiKit.Image(area, "Towel", FootArt.Towel).At(Centre, new Vector2(620, 640), new Vector2(0, -30)).RaycastTarget = false;
+        var foot = UiKit.Image(area, "Foot", FootArt.Foot).At(Centre, FootArt.Frame, new Vector2(0, -40));
         foot.RaycastTarget = false;
         var images = UiKit.Group(foot.Object, "SurgeryImages").Object;
         var layers = new Dictionary<string, UIImage>();

@@ -64,7 +64,8 @@ public static class FaceArt
                     var a = MathF.PI * (1.08f + 0.84f * ((i * 37) % 70) / 70f);
                     var r = 150 + (i * 53) % 40;
                     var at = new Vector2(230 + MathF.Cos(a) * r * 1.02f, 250 + MathF.Sin(a) * r * 1.05f);
-                    if (at.Y > 200 || MathF.Abs(at.X - 230) > 165) continue;
+                    var inFace = MathF.Pow((at.X - 230) / 170, 2) + MathF.Pow((at.Y - 270) / 205, 2) < 1;
+                    if (at.Y > 200 || !inFace) continue;
                     p.Line(at.X, at.Y, at.X + 3, at.Y - 11, 3.5f, Hair);
                 }
                 break;
@@ -80,7 +81,7 @@ public static class FaceArt
                     p.Circle(x, y, r, Color.White.WithAlpha(0.95f)).Outline(2, Color.Hex("#C6E6FA")).Circle(x - r * 0.35f, y + r * 0.35f, r * 0.25f, Color.Hex("#E4F4FF"));
                 break;
             case nameof(Wax):
-                p.Ellipse(230, 128, 170, 100, Color.Hex("#F5B82E").WithAlpha(0.6f));
+                p.Polygon(Color.Hex("#F5B82E").WithAlpha(0.6f), FaceBelow(205, 8));
                 p.Ellipse(180, 160, 50, 16, Color.White.WithAlpha(0.45f), 12);
                 break;
             case nameof(DarkDots):
@@ -96,11 +97,8 @@ public static class FaceArt
                 p.Circle(196, 128, 20, Color.Hex("#F59A9A").WithAlpha(0.8f)).Circle(196, 130, 11, Color.Hex("#E8505B")).Circle(193, 134, 4, Color.White.WithAlpha(0.9f));
                 break;
             case nameof(Mask):
-                var clay = Fill.Vertical(Color.Hex("#7DBE6B"), Color.Hex("#A6D98F"));
-                p.Ellipse(230, 170, 168, 138, clay);
-                p.Ellipse(230, 430, 150, 52, clay);
-                p.Box(200, 280, 60, 150, 20, clay);
-                p.Circle(170, 200, 6, Color.Hex("#C8EBB8")).Circle(300, 150, 5, Color.Hex("#C8EBB8")).Circle(240, 440, 6, Color.Hex("#C8EBB8"));
+                p.Polygon(Fill.Vertical(Color.Hex("#7DBE6B"), Color.Hex("#A6D98F")), FaceBelow(282, 6));
+                p.Circle(170, 200, 6, Color.Hex("#C8EBB8")).Circle(300, 150, 5, Color.Hex("#C8EBB8")).Circle(240, 110, 6, Color.Hex("#C8EBB8"));
                 break;
             case nameof(Cucumbers):
                 foreach (var x in new[] { 160f, 300f })
@@ -156,6 +154,22 @@ public static class FaceArt
         return b.Build();
     }
 
+    /// <summary>The part of the face below a height, a margin inside its edge: wax and clay stay on the skin.</summary>
+    private static Vector2[] FaceBelow(float top, float margin)
+    {
+        const float cx = 230, cy = 270;
+        float rx = 182 - margin, ry = 216 - margin;
+        var from = MathF.Asin(Math.Clamp((top - cy) / ry, -1, 1));
+        var points = new Vector2[33];
+        for (var i = 0; i <= 32; i++)
+        {
+            // From the right end of the top line, down round the chin, to its left end.
+            var a = from - i * (MathF.PI + 2 * from) / 32;
+            points[i] = new Vector2(cx + MathF.Cos(a) * rx, cy + MathF.Sin(a) * ry);
+        }
+        return points;
+    }
+
     private static void PaintFace(CarePen p)
     {
         p.Ellipse(230, 330, 212, 200, Palette.Darker(Hair, 0.2f));
@@ -172,6 +186,6 @@ public static class FaceArt
         }
         p.Ellipse(118, 240, 32, 20, Color.Hex("#FF9AAE").WithAlpha(0.5f)).Ellipse(342, 240, 32, 20, Color.Hex("#FF9AAE").WithAlpha(0.5f));
         p.Ellipse(230, 262, 20, 26, Color.Hex("#F2BE9A"));
-        p.Polyline(7, Color.Hex("#C0506A"), new(178, 196), new(204, 180), new(230, 175), new(256, 180), new(282, 196));
+        p.Polygon(Color.Hex("#C0506A"), new(176, 206), new(200, 184), new(230, 176), new(260, 184), new(284, 206), new(256, 196), new(230, 192), new(204, 196));
     }
 }

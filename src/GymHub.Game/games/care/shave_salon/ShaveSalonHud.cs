@@ -60,8 +60,8 @@ internal static class ShaveSalonHud
     /// <summary>The mirror, the face, its layers bottom to top, and the chin where the tools work.</summary>
     private static void Treatment(SceneObject area, SurgeryControl control)
     {
-        UiKit.Image(area, "Mirror", FaceArt.Mirror).At(Centre, new Vector2(600, 660), new Vector2(WorkOffset, -30)).RaycastTarget = false;
-        var face = UiKit.Image(area, "Face", FaceArt.Face).At(Centre, FaceArt.Frame, new Vector2(WorkOffset, -40));
+        UiKit.Image(area, "Mirror", FaceArt.Mirror).At(Centre, new Vector2(600, 660), new Vector2(0, -30)).RaycastTarget = false;
+        var face = UiKit.Image(area, "Face", FaceArt.Face).At(Centre, FaceArt.Frame, new Vector2(0, -40));
         face.RaycastTarget = false;
         var images = UiKit.Group(face.Object, "SurgeryImages").Object;
         SceneObject Picture(string name, Sprite sprite) => Layer(images, name, sprite).Object;
