@@ -30,7 +30,7 @@ public sealed class SurgeryControl : CareControl
     /// <summary>The tool the current step waits for, or the end mark.</summary>
     public int ExpectedTool => currentStep >= 0 && currentStep < toolOrder.Count ? toolOrder[currentStep] : EndOfOrder;
 
-    public override SceneObject? ExpectedButton => ExpectedTool is >= 0 and < ToolCount ? ToolButtons[ExpectedTool] : null;
+    public override SceneObject? ExpectedButton => ExpectedTool is >= 0 and < ToolCount ? (_buttons ?? ToolButtons)[ExpectedTool] : null;
     public override SceneObject? CurrentTarget => WoundTargetArea;
     public override bool ToolInHand => currentToolSelected >= 0;
 
