@@ -5,12 +5,24 @@ using GymHub.Engine.Platform;
 using GymHub.Engine.UI;
 using GymHub.Game.Care;
 using GymHub.Game.Hub;
+using GymHub.Game.Tests.Hub;
 
 namespace GymHub.Game.Tests.Care;
 
 /// <summary>Plays a care game as a child would: press a tool, drag it to the spot, hold or rub it there, let go.</summary>
 internal sealed class CarePlayer(HeadlessHost host)
 {
+    /// <summary>The whole game, from the map's place into its care scene, with a medal total to start from.</summary>
+    public static HeadlessHost FromMap(int place, string scene, int medals)
+    {
+        var host = HubHost.OnMap();
+        Medals.Set(host.Store, medals);
+        host.TapPlace(place);
+        Assert.True(host.StepUntil(() => host.SceneName == scene, 5));
+        host.Step(2);
+        return host;
+    }
+
     public Vector2 At(SceneObject o) => host.ScreenPointOf(o);
 
     /// <summary>Presses a tool button and keeps the pointer down.</summary>

@@ -10,8 +10,12 @@ namespace GymHub.Game.Tests.Care;
 
 public class FootSurgeryTests
 {
-    private static HeadlessHost Host() =>
-        new(new BuildList().Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build).WithStubs(SceneNames.Map));
+    private static HeadlessHost Host()
+    {
+        var host = new HeadlessHost(new BuildList().Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build).WithStubs(SceneNames.Map));
+        host.Step();
+        return host;
+    }
 
     private static SurgeryControl Control(HeadlessHost host) => host.FindComponent<SurgeryControl>()!;
 
@@ -25,7 +29,6 @@ public class FootSurgeryTests
     public void Holding_the_sponge_still_on_the_foot_washes_it_and_only_close_enough(float away, bool works)
     {
         using var host = Host();
-        host.Step();
         var control = Control(host);
         var player = new CarePlayer(host);
         var step = control.Steps[0];
@@ -65,7 +68,6 @@ public class FootSurgeryTests
     public void The_pointer_on_the_target_does_nothing_without_the_step_s_tool_and_another_tool_does_not_count()
     {
         using var host = Host();
-        host.Step();
         var control = Control(host);
         var player = new CarePlayer(host);
         var target = player.At(control.CurrentTarget!);
@@ -86,7 +88,6 @@ public class FootSurgeryTests
     public void Letting_go_keeps_the_step_s_clock_and_the_sound_of_work_stays_one_voice()
     {
         using var host = Host();
-        host.Step();
         var control = Control(host);
         var player = new CarePlayer(host);
         var step = control.Steps[0];
@@ -111,11 +112,7 @@ public class FootSurgeryTests
     [Fact]
     public void From_the_map_eight_steps_make_the_foot_better_pay_thirty_once_and_again_after_a_restart()
     {
-        using var host = HubHost.OnMap();
-        Medals.Set(host.Store, 5);
-        host.TapPlace(5);
-        Assert.True(host.StepUntil(() => host.SceneName == SceneNames.FootSurgery, 5));
-        host.Step(2);
+        using var host = CarePlayer.FromMap(5, SceneNames.FootSurgery, medals: 5);
         var player = new CarePlayer(host);
 
         for (var round = 1; round <= 2; round++)
@@ -169,10 +166,20 @@ public class FootSurgeryTests
     }
 
     [Fact]
+    public void A_step_whose_icon_hides_takes_it_out_of_the_list_at_once()
+    {
+        using var host = Host();
+        var control = Control(host);
+        control.Steps[0].iconCompleteEffect = OnCompleteEffect.Hide;
+        new CarePlayer(host).DoStep(control, rub: false);
+        Assert.False(control.Steps[0].leftIcon!.Object.ActiveSelf);
+        Assert.True(CarePlayer.Ticked(control, 0));
+    }
+
+    [Fact]
     public void Escape_closes_the_help_card_then_leaves_for_the_map()
     {
         using var host = Host();
-        host.Step();
         host.Tap(host.Get("Canvas/GameGUI/Help"));
         var control = Control(host);
         Assert.True(control.introGUI!.ActiveSelf);

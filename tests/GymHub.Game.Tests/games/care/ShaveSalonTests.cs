@@ -117,11 +117,7 @@ public class ShaveSalonTests
     [Fact]
     public void From_the_map_all_eight_tools_including_the_mask_finish_the_salon_and_pay_thirty_each_time()
     {
-        using var host = HubHost.OnMap();
-        Medals.Set(host.Store, 0);
-        host.TapPlace(6);
-        Assert.True(host.StepUntil(() => host.SceneName == SceneNames.ShaveSalon, 5));
-        host.Step(2);
+        using var host = CarePlayer.FromMap(6, SceneNames.ShaveSalon, medals: 0);
         var player = new CarePlayer(host);
 
         for (var round = 1; round <= 2; round++)
