@@ -17,8 +17,12 @@ public sealed class ToolHint : Component
     public UIText? caption;
     public SceneObject? sparkle;
 
-    /// <summary>One line per step.</summary>
+    /// <summary>One line per step, and the line once they are all done.</summary>
     public List<string> lines = new();
+    public string doneLine = "All done! Well done!";
+
+    /// <summary>Seconds the tool ring shakes its head after a wrong tool was pressed.</summary>
+    public float nudgeSeconds = 0.5f;
 
     /// <summary>The tool buttons, to answer every press.</summary>
     public List<VirtualButton> tools = new();
@@ -27,15 +31,17 @@ public sealed class ToolHint : Component
     private const float RingEdge = 14;
 
     private int _shownStep = -1;
+    private float _nudge;
     private SceneObject? _lastTarget;
 
     protected override void OnFrame()
     {
         if (control == null) return;
-        var playing = !control.Ended && control.ExpectedButton != null;
+        var playing = !control.Ended && control.ExpectedButton != null && control.gameGUI is { ActiveInHierarchy: true };
         var button = control.ExpectedButton;
         var target = control.CurrentTarget;
-        var pulse = 1 + 0.08f * MathF.Sin(Time.UnscaledTime * 6);
+        _nudge = MathF.Max(0, _nudge - Time.UnscaledDeltaTime);
+        var pulse = _nudge > 0 ? 1.15f + 0.12f * MathF.Sin(Time.UnscaledTime * 30) : 1 + 0.08f * MathF.Sin(Time.UnscaledTime * 6);
         var inHand = control.ToolInHand;
 
         Place(toolRing, playing && !inHand ? button : null, pulse);
@@ -49,7 +55,7 @@ public sealed class ToolHint : Component
         {
             if (_shownStep >= 0 && _lastTarget != null) Burst(_lastTarget);
             _shownStep = control.currentStep;
-            if (caption != null) caption.Text = _shownStep < lines.Count ? lines[_shownStep] : "";
+            if (caption != null) caption.Text = _shownStep < lines.Count ? lines[_shownStep] : doneLine;
         }
         _lastTarget = target;
         AnswerPresses(button);
@@ -60,7 +66,9 @@ public sealed class ToolHint : Component
         foreach (var tool in tools)
         {
             if (!tool.WentDown) continue;
-            control!.PlaySound(tool.Object == expected ? CareSounds.Pick : CareSounds.Nope);
+            var right = tool.Object == expected;
+            control!.PlaySound(right ? CareSounds.Pick : CareSounds.Nope);
+            if (!right) _nudge = nudgeSeconds;
         }
     }
 

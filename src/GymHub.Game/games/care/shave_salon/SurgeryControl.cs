@@ -32,7 +32,7 @@ public sealed class SurgeryControl : CareControl
 
     public override SceneObject? ExpectedButton => ExpectedTool is >= 0 and < ToolCount ? (_buttons ?? ToolButtons)[ExpectedTool] : null;
     public override SceneObject? CurrentTarget => WoundTargetArea;
-    public override bool ToolInHand => currentToolSelected >= 0;
+    public override bool ToolInHand => currentToolSelected >= 0 && currentToolSelected == ExpectedTool;
 
     private SceneObject?[] ToolButtons =>
         [XRayButton, GasMaskButton, KnifeButton, PincersButton, ClampButton, ScrewdriverButton, StitchesButton, WrapButton];
