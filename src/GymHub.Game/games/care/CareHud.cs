@@ -3,6 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
+using static GymHub.Game.Art.UiPlace;
 
 namespace GymHub.Game.Care;
 
@@ -12,12 +13,6 @@ namespace GymHub.Game.Care;
 /// </summary>
 internal static class CareHud
 {
-    public static readonly Vector2 TopLeft = new(0, 1);
-    public static readonly Vector2 Top = new(0.5f, 1);
-    public static readonly Vector2 TopRight = new(1, 1);
-    public static readonly Vector2 Centre = new(0.5f, 0.5f);
-    public static readonly Vector2 Bottom = new(0.5f, 0);
-
     /// <summary>Canvas units left of the treated area, for the tool panel (and later the result card).</summary>
     public const float WorkLeft = 320;
 
@@ -48,7 +43,7 @@ internal static class CareHud
     public static ScreenParts Screen(Scene scene, CareControl control, RoomSpec room, Action startOver)
     {
         var click = CareSounds.Get(scene.Engine, CareSounds.Click);
-        var canvas = Canvas(scene);
+        var canvas = Canvas(scene, "Canvas");
         Room(canvas, room.Wall, room.Trim);
         var treatment = Between(canvas, "Treatment", WorkLeft, 0);
 
@@ -88,14 +83,6 @@ internal static class CareHud
             c.Background = background;
             c.Object.Tag = Camera.MainTag;
         });
-
-    /// <summary>A canvas that keeps the reference height: the tool panel always fits, and wider windows get more room beside it.</summary>
-    public static SceneObject Canvas(Scene scene)
-    {
-        var canvas = UiKit.Canvas(scene, "Canvas");
-        canvas.MatchWidthOrHeight = 1;
-        return canvas.Object;
-    }
 
     /// <summary>A group over its parent but for margins on the left and the right.</summary>
     private static SceneObject Between(SceneObject parent, string name, float left, float right) =>

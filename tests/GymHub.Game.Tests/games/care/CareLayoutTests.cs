@@ -17,9 +17,8 @@ public class CareLayoutTests
     [InlineData(SceneNames.ShaveSalon, 2560, 1080)]
     public void Everything_stays_on_screen_and_clear_of_each_other_at_any_window_size(string scene, int width, int height)
     {
-        var scenes = new BuildList()
-            .Add(scene, scene == SceneNames.FootSurgery ? Game.Care.ShaveSalon.FootSurgerySceneBuilder.Build : Game.Care.FootSurgery.ShaveSalonSceneBuilder.Build);
-        using var host = new HeadlessHost(scenes, width, height);
+        SceneBuilder build = scene == SceneNames.FootSurgery ? Game.Care.ShaveSalon.FootSurgerySceneBuilder.Build : Game.Care.FootSurgery.ShaveSalonSceneBuilder.Build;
+        using var host = GameHost.Start(scene, build, width: width, height: height);
         host.Step(2);
         var control = host.FindComponent<CareControl>()!;
         control.gameOverGUI!.SetActive(true);

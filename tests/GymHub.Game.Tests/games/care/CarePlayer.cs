@@ -19,7 +19,7 @@ internal sealed class CarePlayer(HeadlessHost host)
         Medals.Set(host.Store, medals);
         host.TapPlace(place);
         Assert.True(host.StepUntil(() => host.SceneName == scene, 5));
-        host.Step(2);
+        host.StepSeconds(1); // the tool panel slides in
         return host;
     }
 

@@ -12,8 +12,8 @@ public class FootSurgeryTests
 {
     private static HeadlessHost Host()
     {
-        var host = new HeadlessHost(new BuildList().Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build).WithStubs(SceneNames.Map));
-        host.Step();
+        var host = GameHost.Start(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build);
+        host.StepSeconds(1); // the tool panel slides in
         return host;
     }
 
@@ -135,7 +135,7 @@ public class FootSurgeryTests
             Assert.Equal(5 + 30 * round, Medals.Get(host.Store));
 
             host.Tap(host.Get("Canvas/GameOver/Card/Restart"));
-            host.Step(2);
+            host.StepSeconds(1);
             Assert.Equal(SceneNames.FootSurgery, host.SceneName);
         }
         Assert.Equal(2, Analytics.Current!.Marks.Count(m => m == "LogPlay game_4_surgery"));
@@ -147,7 +147,7 @@ public class FootSurgeryTests
     {
         using var host = HubHost.OnMap();
         host.Engine.Scenes.Load(SceneNames.FootSurgery);
-        host.Step(2);
+        host.StepSeconds(1);
         var player = new CarePlayer(host);
         player.DoStep(Control(host), rub: false);
         // Half-way through the step's 0.7 s delay, start over from the help card.

@@ -11,8 +11,8 @@ public class ShaveSalonTests
 {
     private static HeadlessHost Host()
     {
-        var host = new HeadlessHost(new BuildList().Add(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build).WithStubs(SceneNames.Map));
-        host.Step();
+        var host = GameHost.Start(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build);
+        host.StepSeconds(1); // the tool panel slides in
         return host;
     }
 
@@ -144,7 +144,7 @@ public class ShaveSalonTests
             Assert.Equal(30 * round, Medals.Get(host.Store));
 
             host.Tap(host.Get("Canvas/GameOver/Card/Restart"));
-            host.Step(2);
+            host.StepSeconds(1);
             Assert.Equal(SceneNames.ShaveSalon, host.SceneName);
         }
         Assert.Equal(2, Analytics.Current!.Marks.Count(m => m == "LogPlay game_5_salon"));
@@ -158,7 +158,7 @@ public class ShaveSalonTests
     {
         using var host = HubHost.OnMap();
         host.Engine.Scenes.Load(SceneNames.ShaveSalon);
-        host.Step(2);
+        host.StepSeconds(1);
         Control(host).gameOverGUI!.SetActive(button.Contains("GameOver"));
         host.StepSeconds(1); // the result card drops in
         host.Tap(host.Get(button));

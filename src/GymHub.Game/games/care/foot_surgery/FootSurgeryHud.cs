@@ -2,6 +2,7 @@ using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
+using static GymHub.Game.Art.UiPlace;
 using static GymHub.Game.Care.CareHud;
 
 namespace GymHub.Game.Care.ShaveSalon;

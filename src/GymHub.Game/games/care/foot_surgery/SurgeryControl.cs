@@ -61,7 +61,9 @@ public sealed class SurgeryControl : CareControl
     public void HideDragImages()
     {
         if (DragImages == null) return;
-        foreach (var child in DragImages.Transform.Children) child.Object.SetActive(false);
+        // Indexed: this runs every frame, and a foreach over the list's interface would allocate.
+        var pictures = DragImages.Transform.Children;
+        for (var i = 0; i < pictures.Count; i++) pictures[i].Object.SetActive(false);
     }
 
     public void SetupStep()

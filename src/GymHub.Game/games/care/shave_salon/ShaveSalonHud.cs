@@ -3,6 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
+using static GymHub.Game.Art.UiPlace;
 using static GymHub.Game.Care.CareHud;
 using static GymHub.Game.Care.FootSurgery.ToolOrderRules;
 
