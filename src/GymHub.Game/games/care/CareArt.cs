@@ -11,7 +11,7 @@ public static class CareArt
     private static readonly Lazy<Sprite> RingSprite = new(() =>
     {
         const float s = 200;
-        var b = new SpriteBuilder(s, s).Named("Care.Ring");
+        var b = new SpriteBuilder(s, s) { Tolerance = 0.5f }.Named("Care.Ring");
         b.Circle(new Vector2(s / 2), s / 2 - 8, Color.White.WithAlpha(0.18f)).Outline(10, Color.White);
         for (var i = 0; i < 12; i++)
         {
@@ -25,7 +25,7 @@ public static class CareArt
     private static readonly Lazy<Sprite> TickSprite = new(() =>
     {
         const float s = 48;
-        var b = new SpriteBuilder(s, s).Named("Care.Tick");
+        var b = new SpriteBuilder(s, s) { Tolerance = 0.2f }.Named("Care.Tick");
         b.Circle(new Vector2(s / 2, s / 2 - 2), s / 2 - 2, Palette.Shadow);
         b.Circle(new Vector2(s / 2, s / 2 + 1), s / 2 - 3, Palette.Success).Outline(3, Color.White);
         b.Polyline(6, Color.White, new(13, 25), new(21, 17), new(35, 32));

@@ -47,7 +47,8 @@ public static class ToolArt
     private static Sprite PaintButton(CareTool tool, Color rim)
     {
         const float s = ButtonSize, drop = 6;
-        var b = new SpriteBuilder(s, s).Named("ToolButton." + tool);
+        // Coarser curves than the default: eight buttons on screen at once, and no one sees the difference at this size.
+        var b = new SpriteBuilder(s, s) { Tolerance = 0.4f }.Named("ToolButton." + tool);
         b.Circle(new Vector2(s / 2, s / 2 - drop / 2), s / 2 - drop / 2, Palette.Shadow);
         b.Circle(new Vector2(s / 2, s / 2 + drop / 2), s / 2 - drop / 2, Palette.Darker(rim, 0.1f));
         b.Circle(new Vector2(s / 2, s / 2 + drop / 2), s / 2 - drop / 2 - 7, Fill.Vertical(Color.Hex("#EEF3FA"), Color.White));
