@@ -152,17 +152,18 @@ public class ShaveSalonTests
     }
 
     [Theory]
-    [InlineData("Canvas/GameGUI/Home", SceneNames.Map)] // build index 1
-    [InlineData("Canvas/GameOver/Card/Quit", SceneNames.Map)]
-    public void The_exits_lead_to_the_map(string button, string scene)
+    [InlineData(SceneNames.ShaveSalon, "Canvas/GameGUI/Home")] // build index 1, the map
+    [InlineData(SceneNames.FootSurgery, "Canvas/GameGUI/Home")] // build index 0, which passes on to the map
+    [InlineData(SceneNames.ShaveSalon, "Canvas/GameOver/Card/Quit")]
+    public void The_exits_lead_to_the_map(string scene, string button)
     {
         using var host = HubHost.OnMap();
-        host.Engine.Scenes.Load(SceneNames.ShaveSalon);
+        host.Engine.Scenes.Load(scene);
         host.StepSeconds(1);
-        Control(host).gameOverGUI!.SetActive(button.Contains("GameOver"));
-        host.StepSeconds(1); // the result card drops in
+        host.FindComponent<Game.Care.CareControl>()!.gameOverGUI!.SetActive(button.Contains("GameOver"));
+        host.StepSeconds(1); // the result card slides in
         host.Tap(host.Get(button));
-        host.Step(2);
-        Assert.Equal(scene, host.SceneName);
+        Assert.True(host.StepUntil(() => host.SceneName == SceneNames.Map, 3));
+        Assert.Empty(host.Errors);
     }
 }

@@ -56,8 +56,8 @@ public static class FootArt
             case nameof(Foot):
                 Silhouette(p, SkinEdge, 6);
                 Silhouette(p, Skin, 0);
-                p.Ellipse(240, 100, 60, 50, SkinShade.WithAlpha(0.2f));
-                p.Ellipse(290, 360, 70, 60, Color.White.WithAlpha(0.22f), -10);
+                p.Ellipse(240, 100, 60, 50, SkinShade.WithAlpha(0.12f));
+                p.Ellipse(290, 360, 70, 60, Color.White.WithAlpha(0.12f), -10);
                 foreach (var (c, r) in Toes)
                     p.Ellipse(c.X, c.Y + r * 0.35f, r * 0.55f, r * 0.42f, Nail).Outline(2, SkinShade);
                 p.Polyline(3, SkinShade, new(150, 420), new(175, 428), new(200, 426));
