@@ -198,12 +198,19 @@ internal static class CareHud
         end.Add<AudioSource>(s => { s.Clip = fanfare; s.PlayOnEnable = true; });
         var card = UiKit.Panel(end, "Card").At(TopLeft, new Vector2(PanelWidth, PanelHeight), new Vector2(14, -16));
         card.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(-340, 0); m.animTime = 0.8f; });
-        UiKit.Label(card.Object, "Cheer", cheer, Fonts.Heading, Palette.Primary).At(Top, new Vector2(PanelWidth - 20, 120), new Vector2(0, -20));
-        var medal = UiKit.Image(card.Object, "Medal", Icons.Get(Icon.Medal)).At(Top, new Vector2(130), new Vector2(0, -140));
+        UiKit.Label(card.Object, "Cheer", cheer, Fonts.Heading, Palette.Primary).At(Top, new Vector2(PanelWidth - 20, 70), new Vector2(0, -22));
+        for (var i = 0; i < 3; i++)
+        {
+            var star = UiKit.Image(card.Object, "Star" + (i + 1), Icons.Get(Icon.Star)).At(Top, new Vector2(i == 1 ? 64 : 48), new Vector2((i - 1) * 96, i == 1 ? -100 : -110));
+            star.RaycastTarget = false;
+            var delay = 0.6f + i * 0.15f;
+            star.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(0, 400); m.delayTime = delay; m.animTime = 0.45f; });
+        }
+        var medal = UiKit.Image(card.Object, "Medal", Icons.Get(Icon.Medal)).At(Top, new Vector2(130), new Vector2(0, -160));
         medal.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(0, 120); m.delayTime = 0.5f; m.animTime = 0.5f; });
-        UiKit.Label(card.Object, "Reward", "+" + CareControl.MedalReward, Fonts.Title, Palette.GoldDark).At(Top, new Vector2(200, 80), new Vector2(0, -272));
-        UiKit.Label(card.Object, "TotalLabel", "Medals", Fonts.Body, Palette.TextMuted, TextAlign.Right).At(Top, new Vector2(130, 44), new Vector2(-60, -360));
-        var total = UiKit.Label(card.Object, "Total", "0", Fonts.Heading, Palette.Text, TextAlign.Left).At(Top, new Vector2(110, 50), new Vector2(70, -357));
+        UiKit.Label(card.Object, "Reward", "+" + CareControl.MedalReward, Fonts.Title, Palette.GoldDark).At(Top, new Vector2(200, 80), new Vector2(0, -290));
+        UiKit.Label(card.Object, "TotalLabel", "Medals", Fonts.Body, Palette.TextMuted, TextAlign.Right).At(Top, new Vector2(130, 44), new Vector2(-60, -372));
+        var total = UiKit.Label(card.Object, "Total", "0", Fonts.Heading, Palette.Text, TextAlign.Left).At(Top, new Vector2(110, 50), new Vector2(70, -369));
         UiKit.TextButton(card.Object, "Restart", "AGAIN", UiSprites.PrimaryButton, control.Restart)
             .At(Bottom, new Vector2(UiSprites.ButtonWidth, UiSprites.ButtonHeight), new Vector2(0, 126)).PressSound = click;
         UiKit.TextButton(card.Object, "Quit", "MAP", UiSprites.SecondaryButton, control.Quit)

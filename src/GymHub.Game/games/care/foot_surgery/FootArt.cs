@@ -88,15 +88,19 @@ public static class FootArt
                 }
                 break;
             case nameof(XRay):
-                Silhouette(p, Color.Hex("#163A6B").WithAlpha(0.88f), 2);
-                var bone = Color.Hex("#EAF6FF").WithAlpha(0.9f);
-                p.Ellipse(228, 105, 62, 70, bone).Ellipse(230, 200, 70, 40, bone);
+                // Opaque, so that the overlapping shapes show no seams; the step fades the whole picture in.
+                Silhouette(p, Color.Hex("#1C4478"), 2);
+                var bone = Color.Hex("#D6EBFA");
+                p.Ellipse(228, 100, 58, 66, bone).Ellipse(214, 190, 50, 34, bone).Ellipse(262, 200, 34, 30, bone);
                 foreach (var (c, r) in Toes)
                 {
-                    var root = new Vector2(230 + (c.X - 230) * 0.45f, 240);
-                    var knuckle = new Vector2(c.X + (root.X - c.X) * 0.35f, c.Y - r - 40);
-                    p.Capsule(root.X, root.Y, knuckle.X, knuckle.Y, r * 0.22f, bone);
-                    p.Capsule(knuckle.X, knuckle.Y + 8, c.X, c.Y + r * 0.3f, r * 0.26f, bone);
+                    // A long bone from the middle of the foot to the toe's root, then two short ones in the toe.
+                    var root = new Vector2(228 + (c.X - 228) * 0.5f, 236);
+                    var knuckle = new Vector2(c.X + (root.X - c.X) * 0.18f, c.Y - r - 22);
+                    p.Capsule(root.X, root.Y, knuckle.X, knuckle.Y, r * 0.2f, bone).Circle(knuckle.X, knuckle.Y, r * 0.28f, bone);
+                    var middle = Vector2.Lerp(knuckle, c, 0.55f);
+                    p.Capsule(knuckle.X, knuckle.Y + r * 0.3f, middle.X, middle.Y, r * 0.2f, bone);
+                    p.Capsule(middle.X, middle.Y + r * 0.25f, c.X, c.Y + r * 0.35f, r * 0.2f, bone);
                 }
                 p.Capsule(Spot.X - 30, Spot.Y + 28, Spot.X + 36, Spot.Y - 30, 5, Color.Hex("#FFD23F"));
                 break;
