@@ -23,6 +23,37 @@ internal sealed class CarePlayer(HeadlessHost host)
         return host;
     }
 
+    /// <summary>One care scene and its neighbours, once the tool panel has slid in.</summary>
+    public static HeadlessHost Start(string scene, SceneBuilder build)
+    {
+        var host = GameHost.Start(scene, build);
+        host.StepSeconds(1);
+        return host;
+    }
+
+    /// <summary>
+    /// On the result card: the new total is stored and shown, the interstitial comes a little later, and after it
+    /// the player starts again and gets a fresh scene.
+    /// </summary>
+    public void SeeResultAndRestart(CareControl control, int total, float adIn, string scene)
+    {
+        Assert.True(control.gameOverGUI!.ActiveSelf);
+        Assert.False(control.gameGUI!.ActiveSelf);
+        Assert.Equal(total, Medals.Get(host.Store));
+        Assert.Equal(total.ToString(), control.starText!.Text);
+        var shown = Interstitials;
+        host.StepSeconds(adIn);
+        Assert.Equal(shown + 1, Interstitials);
+        CloseAdvert();
+        host.StepSeconds(3);
+        Assert.Equal(total, Medals.Get(host.Store));
+
+        host.Tap(host.Get("Canvas/GameOver/Card/Restart"));
+        host.StepSeconds(1);
+        Assert.Equal(scene, host.SceneName);
+        Assert.NotSame(control, host.FindComponent<CareControl>());
+    }
+
     public Vector2 At(SceneObject o) => host.ScreenPointOf(o);
 
     /// <summary>Presses a tool button and keeps the pointer down.</summary>

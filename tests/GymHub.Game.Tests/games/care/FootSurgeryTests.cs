@@ -10,12 +10,7 @@ namespace GymHub.Game.Tests.Care;
 
 public class FootSurgeryTests
 {
-    private static HeadlessHost Host()
-    {
-        var host = GameHost.Start(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build);
-        host.StepSeconds(1); // the tool panel slides in
-        return host;
-    }
+    private static HeadlessHost Host() => CarePlayer.Start(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build);
 
     private static SurgeryControl Control(HeadlessHost host) => host.FindComponent<SurgeryControl>()!;
 
@@ -124,19 +119,7 @@ public class FootSurgeryTests
             Assert.False(control.leftGUI!.ActiveSelf);
             Assert.False(control.gameOverGUI!.ActiveSelf);
             host.StepSeconds(1.05f);
-            Assert.True(control.gameOverGUI.ActiveSelf);
-            Assert.False(control.gameGUI!.ActiveSelf);
-            Assert.Equal((5 + 30 * round).ToString(), control.starText!.Text);
-            var shown = player.Interstitials;
-            host.StepSeconds(1);
-            Assert.Equal(shown + 1, player.Interstitials);
-            player.CloseAdvert();
-            host.StepSeconds(3);
-            Assert.Equal(5 + 30 * round, Medals.Get(host.Store));
-
-            host.Tap(host.Get("Canvas/GameOver/Card/Restart"));
-            host.StepSeconds(1);
-            Assert.Equal(SceneNames.FootSurgery, host.SceneName);
+            player.SeeResultAndRestart(control, 5 + 30 * round, adIn: 1, SceneNames.FootSurgery);
         }
         Assert.Equal(2, Analytics.Current!.Marks.Count(m => m == "LogPlay game_4_surgery"));
         Assert.Empty(host.Errors);

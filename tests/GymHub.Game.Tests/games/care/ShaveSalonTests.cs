@@ -9,12 +9,7 @@ namespace GymHub.Game.Tests.Care;
 
 public class ShaveSalonTests
 {
-    private static HeadlessHost Host()
-    {
-        var host = GameHost.Start(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build);
-        host.StepSeconds(1); // the tool panel slides in
-        return host;
-    }
+    private static HeadlessHost Host() => CarePlayer.Start(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build);
 
     private static SurgeryControl Control(HeadlessHost host) => host.FindComponent<SurgeryControl>()!;
 
@@ -132,20 +127,8 @@ public class ShaveSalonTests
             Assert.Equal(8, control.currentStep);
             Assert.False(control.gameOverGUI!.ActiveSelf);
             host.StepSeconds(1.55f);
-            Assert.True(control.gameOverGUI.ActiveSelf);
-            Assert.False(control.gameGUI!.ActiveSelf);
-            Assert.Equal(30 * round, Medals.Get(host.Store));
-            Assert.Equal((30 * round).ToString(), control.starText!.Text);
             Assert.False(control.Wound!.ActiveSelf);
-            var shown = player.Interstitials;
-            host.StepSeconds(2);
-            Assert.Equal(shown + 1, player.Interstitials);
-            player.CloseAdvert();
-            Assert.Equal(30 * round, Medals.Get(host.Store));
-
-            host.Tap(host.Get("Canvas/GameOver/Card/Restart"));
-            host.StepSeconds(1);
-            Assert.Equal(SceneNames.ShaveSalon, host.SceneName);
+            player.SeeResultAndRestart(control, 30 * round, adIn: 2, SceneNames.ShaveSalon);
         }
         Assert.Equal(2, Analytics.Current!.Marks.Count(m => m == "LogPlay game_5_salon"));
         Assert.Empty(host.Errors);
