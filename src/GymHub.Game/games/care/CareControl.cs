@@ -43,9 +43,10 @@ public abstract class CareControl : Component
     /// <summary>For the hint: where the tool must go now.</summary>
     public abstract SceneObject? CurrentTarget { get; }
 
-    /// <summary>For the hint: a tool is in the hand.</summary>
+    /// <summary>For the hint: the tool the game waits for is in the hand.</summary>
     public abstract bool ToolInHand { get; }
 
+    /// <summary>The medals are paid: the game takes no more tools.</summary>
     public bool Ended => _ended;
 
     protected Vector2 Pointer => Input.PointerPosition;

@@ -53,7 +53,7 @@ internal static class CareHud
         var caption = Caption(game);
         TopButtons(game, control, click);
 
-        var (toolRing, targetRing, sparkle) = Markers(canvas, Palette.Primary, Palette.Primary);
+        var (toolRing, targetRing, sparkle, guide) = Markers(canvas, Palette.Primary, Palette.Primary);
         var drag = UiKit.Group(canvas, "DragImages").Object;
         var pictures = DragImages(drag, room.Tools);
         var intro = Intro(canvas, control, room.IntroTitle, room.HowTo, startOver, click);
@@ -70,6 +70,7 @@ internal static class CareHud
             h.toolRing = toolRing;
             h.targetRing = targetRing;
             h.sparkle = sparkle;
+            h.guide = guide;
             h.caption = caption;
             h.tools = tools.Virtual;
         });
@@ -143,7 +144,7 @@ internal static class CareHud
     }
 
     /// <summary>The rings that point at the tool to take and at where it goes, and the sparkle of a finished step.</summary>
-    public static (UIRect Tool, UIRect Target, SceneObject Sparkle) Markers(SceneObject parent, Color toolColour, Color targetColour)
+    public static (UIRect Tool, UIRect Target, SceneObject Sparkle, UIRect Guide) Markers(SceneObject parent, Color toolColour, Color targetColour)
     {
         var tool = UiKit.Image(parent, "ToolRing", CareArt.Ring, toolColour).At(Centre, new Vector2(128));
         tool.RaycastTarget = false;
@@ -158,7 +159,11 @@ internal static class CareHud
             a.HideOnComplete = true;
         });
         sparkle.Object.SetActive(false);
-        return (tool.Get<UIRect>()!, target.Get<UIRect>()!, sparkle.Object);
+        var guide = UiKit.Image(parent, "Guide", CareArt.Finger).At(Centre, new Vector2(96));
+        guide.RaycastTarget = false;
+        guide.Get<UIRect>()!.Pivot = CareArt.Finger.Pivot;
+        guide.Object.SetActive(false);
+        return (tool.Get<UIRect>()!, target.Get<UIRect>()!, sparkle.Object, guide.Get<UIRect>()!);
     }
 
     /// <summary>The tool pictures that follow the pointer, hidden until a tool is in the hand.</summary>

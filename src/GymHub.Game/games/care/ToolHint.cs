@@ -17,6 +17,11 @@ public sealed class ToolHint : Component
     public UIText? caption;
     public SceneObject? sparkle;
 
+    /// <summary>A hand that shows the drag from the tool to its spot when the player has waited a while.</summary>
+    public UIRect? guide;
+    public float guideAfter = 2.5f;
+    public float guideSeconds = 1.6f;
+
     /// <summary>One line per step, and the line once they are all done.</summary>
     public List<string> lines = new();
     public string doneLine = "All done! Well done!";
@@ -32,6 +37,7 @@ public sealed class ToolHint : Component
 
     private int _shownStep = -1;
     private float _nudge;
+    private float _idle;
     private SceneObject? _lastTarget;
 
     protected override void OnFrame()
@@ -59,6 +65,8 @@ public sealed class ToolHint : Component
         }
         _lastTarget = target;
         AnswerPresses(button);
+        _idle = playing && !inHand ? _idle + Time.UnscaledDeltaTime : 0;
+        Guide(button, target);
     }
 
     private void AnswerPresses(SceneObject? expected)
@@ -70,6 +78,21 @@ public sealed class ToolHint : Component
             control!.PlaySound(right ? CareSounds.Pick : CareSounds.Nope);
             if (!right) _nudge = nudgeSeconds;
         }
+    }
+
+    /// <summary>After a wait with no tool in the hand, the hand glides from the tool to its spot, again and again.</summary>
+    private void Guide(SceneObject? button, SceneObject? target)
+    {
+        if (guide == null) return;
+        var from = button?.GetInParent<UIRect>();
+        var to = target?.GetInParent<UIRect>();
+        var show = _idle > guideAfter && from != null && to != null;
+        guide.Object.SetActive(show);
+        if (!show) return;
+        var t = (_idle - guideAfter) % guideSeconds / guideSeconds;
+        var eased = t < 0.15f ? 0 : t > 0.8f ? 1 : (1 - MathF.Cos((t - 0.15f) / 0.65f * MathF.PI)) / 2;
+        ScreenPlacement.MoveTo(guide, Vector2.Lerp(from!.ScreenCenter, to!.ScreenCenter, eased));
+        if (guide.Get<UIImage>() is { } image) image.Color = Color.White.WithAlpha(t > 0.9f ? (1 - t) * 10 : 1);
     }
 
     private void Burst(SceneObject at)

@@ -149,6 +149,28 @@ public class FootSurgeryTests
     }
 
     [Fact]
+    public void A_player_who_waits_is_shown_the_drag_and_the_hint_answers_each_step()
+    {
+        using var host = Host();
+        var control = Control(host);
+        var hint = host.FindComponent<Game.Care.ToolHint>()!;
+        Assert.Equal(hint.lines[0], hint.caption!.Text);
+        Assert.False(hint.guide!.Object.ActiveSelf);
+        host.StepSeconds(hint.guideAfter + 0.5f);
+        Assert.True(hint.guide.Object.ActiveSelf);
+
+        var player = new CarePlayer(host);
+        player.Take(control.ExpectedButton!);
+        Assert.False(hint.guide.Object.ActiveSelf);
+        Assert.False(hint.toolRing!.Object.ActiveSelf); // the tool is in the hand: the ring moves to the spot
+        Assert.True(hint.targetRing!.Object.ActiveSelf);
+        player.LetGo();
+        for (var i = 0; i < SurgeryControl.StepCount; i++) player.DoStep(control, rub: false);
+        Assert.Equal(hint.doneLine, hint.caption.Text);
+        Assert.False(hint.toolRing.Object.ActiveSelf || hint.targetRing.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void A_step_whose_icon_hides_takes_it_out_of_the_list_at_once()
     {
         using var host = Host();
