@@ -159,7 +159,7 @@ internal static class CareHud
             a.HideOnComplete = true;
         });
         sparkle.Object.SetActive(false);
-        var guide = UiKit.Image(parent, "Guide", CareArt.Finger).At(Centre, new Vector2(96));
+        var guide = UiKit.Image(parent, "Guide", CareArt.Finger).At(Centre, new Vector2(124));
         guide.RaycastTarget = false;
         guide.Get<UIRect>()!.Pivot = CareArt.Finger.Pivot;
         guide.Object.SetActive(false);
