@@ -5,7 +5,9 @@ using GymHub.Game.Care.FootSurgery;
 using GymHub.Game.Care.ShaveSalon;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
+using GymHub.Game.Golf;
 using GymHub.Game.Hub;
+using GymHub.Game.Running;
 
 namespace GymHub.Game;
 
@@ -23,7 +25,9 @@ public static class GameScenes
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build)
         .Add(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build)
-        .Add(SceneNames.Menu, MenuSceneBuilder.Build);
+        .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
+        .Add(SceneNames.Menu, MenuSceneBuilder.Build)
+        .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>
     public static void Install(GameEngine engine)
