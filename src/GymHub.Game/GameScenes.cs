@@ -2,6 +2,8 @@ using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
 using GymHub.Game.Balance;
+using GymHub.Game.Care.FootSurgery;
+using GymHub.Game.Care.ShaveSalon;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Golf;
@@ -22,6 +24,8 @@ public static class GameScenes
         .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
+        .Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build)
+        .Add(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build)
         .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build)
         .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
