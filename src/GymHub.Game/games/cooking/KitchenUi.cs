@@ -1,0 +1,52 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
+using GymHub.Game.Art;
+
+namespace GymHub.Game.Cooking;
+
+/// <summary>Small builders for the kitchen's screens, placed from the middle of the screen in canvas units.</summary>
+internal static class KitchenUi
+{
+    public static readonly Vector2 Middle = new(0.5f);
+
+    /// <summary>A picture that players look at; it takes no presses unless asked.</summary>
+    public static UIImage Picture(SceneObject parent, string name, Sprite? sprite, Vector2 size, Vector2 offset, bool blocks = false)
+    {
+        var image = UiKit.Image(parent, name, sprite).At(Middle, size, offset);
+        image.PreserveAspect = true;
+        image.RaycastTarget = blocks;
+        return image;
+    }
+
+    /// <summary>An invisible rectangle: a drop area or target.</summary>
+    public static UIRect Area(SceneObject parent, string name, Vector2 size, Vector2 offset) =>
+        parent.CreateChild(name).Add<UIRect>().Place(Middle, size, offset);
+
+    /// <summary>A tool the player drags; it says what it is when picked up.</summary>
+    public static Draggable Tool(SceneObject parent, string name, Sprite sprite, Vector2 size, Vector2 offset, AudioClip pick)
+    {
+        var image = Picture(parent, name, sprite, size, offset, blocks: true);
+        var drag = image.Object.Add<Draggable>();
+        var engine = parent.Engine;
+        drag.OnBeginDrag.Add(_ => engine.Audio.PlayOnce(pick));
+        return drag;
+    }
+
+    /// <summary>A full-screen screen of a dish, hidden unless it is the first.</summary>
+    public static SceneObject Screen(SceneObject mode, string name, bool first = false)
+    {
+        var screen = UiKit.Group(mode, name).Object;
+        screen.SetActive(first);
+        return screen;
+    }
+
+    /// <summary>What to do on this screen, on a card at the top.</summary>
+    public static void Hint(SceneObject screen, string text)
+    {
+        var card = UiKit.Panel(screen, "Hint").At(new Vector2(0.5f, 1), new Vector2(640, 70), new Vector2(0, -18));
+        card.RaycastTarget = false;
+        UiKit.Label(card.Object, "Text", text, Fonts.Body, Palette.Text).Fill(new Vector2(16, 6));
+    }
+}
