@@ -17,7 +17,7 @@ public static class BurgerArt
     private static readonly Vector2 PattyTop = new(150, 150);
 
     // The raw patty is painted a light cooked brown: the grill's tint makes it pink at first and dark at the end.
-    private static readonly Color[] Meats = [Color.Hex("#E0A484"), Color.Hex("#D79A7C"), Color.Hex("#E8B08C")];
+    private static readonly Color[] Meats = [Color.Hex("#D9967F"), Color.Hex("#D48E7A"), Color.Hex("#E0A08A")];
 
     public static readonly Peace[] RawPatties =
     [

@@ -23,6 +23,9 @@ public sealed class BurgerMode : ModeBase
     public List<SceneObject> items1 = new();
     public List<SceneObject> items2 = new();
 
+    /// <summary>Shown with the restart button once the top bun is on.</summary>
+    public SceneObject? finishedDish;
+
     public BurgerMode() => sceneWithTimer = 0;
 
     protected override void OnStart()
@@ -70,7 +73,9 @@ public sealed class BurgerMode : ModeBase
         items2.Add(item.Object);
         Destroy(item);
         if (item.Name.Contains(MeatWord)) image.Color = meatColor;
-        if (item.Name.Contains(TopBunName)) CookingGame.Current?.resetButton?.SetActive(true);
+        if (!item.Name.Contains(TopBunName)) return;
+        CookingGame.Current?.resetButton?.SetActive(true);
+        finishedDish?.SetActive(true);
     }
 
     private void Grill(ItemContainer list, Draggable item, UIRect rect, UIImage image)

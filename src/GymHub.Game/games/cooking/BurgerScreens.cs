@@ -18,16 +18,18 @@ public static class BurgerScreens
         var mode = UiKit.Group(parent, "Burger").Object;
 
         var grill = Screen(mode, "Grill", first: true);
-        Hint(grill, "Drag a patty onto the grill");
+        Hint(grill, "Drag a patty onto the grill, then press GO");
         var grillPicture = Picture(grill, "GrillTop", KitchenArt.Grill, GrillSize, new Vector2(0, -60));
         var grillArea = Area(grill, "GrillArea", GrillSize, new Vector2(0, -60));
         var spot = Area(grillPicture.Object, "PattySpot", PattySpot, new Vector2(0, -10));
 
         var stack = Screen(mode, "Stack");
         Hint(stack, "Build your burger: bun, patty, toppings, bun!");
-        var plate = Picture(stack, "Plate", KitchenArt.Plate, new Vector2(360, 110), new Vector2(0, -170));
-        var plateArea = Area(stack, "PlateArea", new Vector2(460, 460), new Vector2(0, -20));
+        var plate = Picture(stack, "Plate", KitchenArt.Plate, new Vector2(360, 110), new Vector2(0, -110));
+        var plateArea = Area(stack, "PlateArea", new Vector2(460, 440), new Vector2(0, 0));
         var stackBase = Area(plate.Object, "StackBase", StackBase, new Vector2(0, 20));
+        var finished = CookingHud.Celebration(stack);
+        finished.SetActive(false);
 
         mode.Add<BurgerMode>(b =>
         {
@@ -38,6 +40,7 @@ public static class BurgerScreens
             b.meatPeaces2 = BurgerArt.CookedPatties;
             b.otherPeaces = BurgerArt.Toppings;
             b.breadPeaces = BurgerArt.Buns;
+            b.finishedDish = finished;
         });
         return mode;
     }

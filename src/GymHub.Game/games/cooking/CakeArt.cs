@@ -60,21 +60,21 @@ public static class CakeArt
     [
         Bowl("BowlPowder", p =>
         {
-            p.Dome(0.5f, 0.66f, 0.3f, 0.16f, Flour);
+            p.Dome(0.5f, 0.66f, 0.32f, 0.22f, Flour);
             p.Circle(0.4f, 0.74f, 0.04f, Color.White);
         }),
         Bowl("BowlLumpy", p =>
         {
-            p.Ellipse(0.5f, 0.7f, 0.4f, 0.1f, Color.Hex("#F3E3BC"));
+            p.Dome(0.5f, 0.68f, 0.42f, 0.12f, Color.Hex("#F3E3BC"));
             p.Circle(0.35f, 0.74f, 0.06f, Flour);
             p.Circle(0.55f, 0.76f, 0.07f, Flour);
             p.Circle(0.68f, 0.72f, 0.05f, Color.Hex("#FFE9A8"));
         }),
         Bowl("BowlBatter", p =>
         {
-            p.Ellipse(0.5f, 0.71f, 0.42f, 0.1f, Batter);
-            p.Ellipse(0.5f, 0.72f, 0.26f, 0.05f, Color.Hex("#FBE3A4"));
-            p.Ellipse(0.5f, 0.72f, 0.12f, 0.025f, Batter);
+            p.Dome(0.5f, 0.68f, 0.44f, 0.16f, Batter);
+            p.Ellipse(0.5f, 0.76f, 0.26f, 0.05f, Color.Hex("#FBE3A4"));
+            p.Ellipse(0.5f, 0.77f, 0.12f, 0.025f, Batter);
         }),
     ];
 

@@ -17,13 +17,13 @@ public static class CakeScreens
 
         var mix = Screen(mode, "Mix", first: true);
         Hint(mix, "Put flour, starch, sugar and an egg in the bowl");
-        var bowl = Picture(mix, "Bowl", CakeArt.BowlEmpty, CakeArt.BowlSize, new Vector2(0, -110));
-        var bowlArea = Area(mix, "BowlArea", new Vector2(360, 320), new Vector2(0, -60));
-        var shells = Picture(mix, "EggShells", CakeArt.EggShells, new Vector2(140, 70), new Vector2(220, -190));
-        var flour = Tool(mix, "Flour", CakeArt.FlourBag, CakeArt.ToolSize, new Vector2(-440, -130), pick);
-        var starch = Tool(mix, "Starch", CakeArt.StarchBox, CakeArt.ToolSize, new Vector2(-270, -130), pick);
-        var sugar = Tool(mix, "SugarSpoon", CakeArt.SugarSpoon, CakeArt.ToolSize, new Vector2(270, -130), pick);
-        var egg = Tool(mix, "Egg", CakeArt.Egg, CakeArt.ToolSize, new Vector2(440, -140), pick);
+        var bowl = Picture(mix, "Bowl", CakeArt.BowlEmpty, CakeArt.BowlSize, new Vector2(0, -30));
+        var bowlArea = Area(mix, "BowlArea", new Vector2(380, 330), new Vector2(0, 10));
+        var shells = Picture(mix, "EggShells", CakeArt.EggShells, new Vector2(140, 70), new Vector2(190, -100));
+        var flour = Tool(mix, "Flour", CakeArt.FlourBag, CakeArt.ToolSize, new Vector2(-440, -40), pick);
+        var starch = Tool(mix, "Starch", CakeArt.StarchBox, CakeArt.ToolSize, new Vector2(-270, -40), pick);
+        var sugar = Tool(mix, "SugarSpoon", CakeArt.SugarSpoon, CakeArt.ToolSize, new Vector2(270, -40), pick);
+        var egg = Tool(mix, "Egg", CakeArt.Egg, CakeArt.ToolSize, new Vector2(440, -50), pick);
 
         var bake = Screen(mode, "Bake");
         Hint(bake, "Press GO to bake, then STOP in the green");
@@ -32,10 +32,11 @@ public static class CakeScreens
 
         var decorate = Screen(mode, "Decorate");
         Hint(decorate, "Drag a cake and an icing onto the stand");
-        Picture(decorate, "Stand", KitchenArt.Plate, new Vector2(380, 110), new Vector2(0, -190));
-        var cake = Picture(decorate, "CakeBase", CakeArt.PlainCake, CakeArt.CakeSize, new Vector2(0, -80));
-        var icing = Picture(decorate, "CakeIcing", null, CakeArt.CakeSize, new Vector2(0, -80));
+        Picture(decorate, "Stand", KitchenArt.Plate, new Vector2(380, 110), new Vector2(0, -110));
+        var cake = Picture(decorate, "CakeBase", CakeArt.PlainCake, CakeArt.CakeSize, new Vector2(0, 0));
+        var icing = Picture(decorate, "CakeIcing", null, CakeArt.CakeSize, new Vector2(0, 0));
         icing.Enabled = false;
+        CookingHud.Celebration(decorate);
 
         mode.Add<CakeMode>(c =>
         {

@@ -22,8 +22,6 @@ public static class CookingHud
 
     private static readonly Vector2 TopLeft = new(0, 1);
     private static readonly Vector2 TopRight = new(1, 1);
-    private static readonly Vector2 BottomLeft = new(0, 0);
-    private static readonly Vector2 BottomRight = new(1, 0);
     private static readonly Vector2 Bottom = new(0.5f, 0);
 
     /// <summary>The list and timer templates; made before the dishes, which use them when first shown.</summary>
@@ -40,12 +38,17 @@ public static class CookingHud
     {
         var engine = canvas.Engine;
         var click = CookingSounds.Get(engine, CookingSounds.Click);
-        ui.arrowLeft = Arrow(canvas, "ArrowLeft", BottomLeft, new Vector2(90, 90), Icon.ArrowLeft, ui.ArrowLeft, click);
-        ui.arrowRight = Arrow(canvas, "ArrowRight", BottomRight, new Vector2(-90, 90), Icon.ArrowRight, ui.ArrowRight, click);
+        // Beside the middle of the bottom edge: clear of the side lists, the timer and the cook-again button.
+        ui.arrowLeft = Arrow(canvas, "ArrowLeft", new Vector2(-300, 80), Icon.ArrowLeft, ui.ArrowLeft, click);
+        ui.arrowRight = Arrow(canvas, "ArrowRight", new Vector2(300, 80), Icon.ArrowRight, ui.ArrowRight, click);
         var dishes = UiKit.TextButton(canvas, "Dishes", "DISHES", UiSprites.SecondaryButton, game.StartButton, Fonts.Body)
             .At(TopLeft, new Vector2(170, 70), new Vector2(105, -53));
         dishes.PressSound = click;
-        game.resetButton = Finished(canvas, game, click);
+        var restart = UiKit.TextButton(canvas, "ResetButton", "RESTART", UiSprites.PrimaryButton, game.Reset, Fonts.Body)
+            .At(TopRight, new Vector2(190, 70), new Vector2(-115, -53));
+        restart.PressSound = click;
+        restart.Object.SetActive(false);
+        game.resetButton = restart.Object;
         game.selectionScreen = Selection(canvas, game, click);
         game.failedScreen = Failed(canvas, game, click);
         game.gameModes = modes;
@@ -77,27 +80,27 @@ public static class CookingHud
 
     private static void TimerPanel(SceneObject o, GameEngine engine)
     {
-        o.Add<UIRect>().Place(new Vector2(1, 0.5f), new Vector2(230, 520), new Vector2(TimerRestX, 0)).Pivot = new Vector2(0.5f);
+        o.Add<UIRect>().Place(new Vector2(1, 0.5f), new Vector2(230, 450), new Vector2(TimerRestX, 40)).Pivot = new Vector2(0.5f);
         var card = UiKit.Panel(o, "Card").Fill();
         card.RaycastTarget = true;
-        UiKit.Label(card.Object, "Caption", "Stop in the green!", Fonts.Small, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(210, 36), new Vector2(0, -32));
-        var track = Picture(card.Object, "Track", KitchenArt.TimerTrack, new Vector2(60, 300), new Vector2(0, 40));
+        UiKit.Label(card.Object, "Caption", "Stop in the green!", Fonts.Small, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(210, 36), new Vector2(0, -30));
+        var track = Picture(card.Object, "Track", KitchenArt.TimerTrack, new Vector2(64, 260), new Vector2(0, 30));
         track.PreserveAspect = false;
         var fill = UiKit.Image(track.Object, "Fill", KitchenArt.TimerFill);
         fill.RaycastTarget = false;
-        var bar = fill.Object.Get<UIRect>()!.Place(Bottom, new Vector2(40, 290), new Vector2(0, 5));
+        var bar = fill.Object.Get<UIRect>()!.Place(Bottom, new Vector2(36, 250), new Vector2(0, 5));
         var ding = CookingSounds.Get(engine, CookingSounds.Ding);
         var sizzle = CookingSounds.Get(engine, CookingSounds.Sizzle);
-        var on = Pill(card.Object, "On", "GO", Palette.Success, new Vector2(-54, -160), sizzle);
-        var off = Pill(card.Object, "Off", "STOP", Palette.Danger, new Vector2(54, -160), ding);
+        var on = Pill(card.Object, "On", "GO", Palette.Success, new Vector2(-54, -130), sizzle);
+        var off = Pill(card.Object, "Off", "STOP", Palette.Danger, new Vector2(54, -130), ding);
         off.Colors = off.Colors with { Disabled = Color.White };
         var timer = o.Add<Timer>(t =>
         {
             t.on = on;
             t.off = off;
             t.timer = bar;
-            t.handOn = HandHint(card.Object, "HandOn", new Vector2(-54, -222));
-            t.handOff = HandHint(card.Object, "HandOff", new Vector2(54, -222));
+            t.handOn = HandHint(card.Object, "HandOn", new Vector2(-54, -192));
+            t.handOff = HandHint(card.Object, "HandOff", new Vector2(54, -192));
         });
         on.OnClick.Add(timer.Activate);
         off.OnClick.Add(timer.Stop);
@@ -119,28 +122,26 @@ public static class CookingHud
         return hand.Object;
     }
 
-    private static SceneObject Arrow(SceneObject canvas, string name, Vector2 corner, Vector2 offset, Icon icon, Action onClick, AudioClip click)
+    private static SceneObject Arrow(SceneObject canvas, string name, Vector2 offset, Icon icon, Action onClick, AudioClip click)
     {
-        var button = UiKit.IconButton(canvas, name, icon, Palette.Success, onClick).At(corner, new Vector2(120), offset);
+        var button = UiKit.IconButton(canvas, name, icon, Palette.Success, onClick).At(Bottom, new Vector2(110), offset);
         button.PressSound = click;
         return button.Object;
     }
 
-    /// <summary>The dish is done: confetti, a cheer and the button to cook again.</summary>
-    private static SceneObject Finished(SceneObject canvas, CookingGame game, AudioClip click)
+    /// <summary>The dish is done: confetti, a cheer and a banner over its last screen, shown with the screen unless hidden.</summary>
+    public static SceneObject Celebration(SceneObject screen)
     {
-        var group = UiKit.Group(canvas, "ResetButton").Object;
+        var group = UiKit.Group(screen, "Yummy").Object;
         KitUi.Confetti(group);
-        var banner = UiKit.Label(group, "Yummy", "YUMMY!", Fonts.Title, Palette.Primary).At(new Vector2(0.5f, 1), new Vector2(400, 80), new Vector2(0, -130));
+        var banner = UiKit.Panel(group, "Banner", Palette.Primary).At(new Vector2(0.5f, 1), new Vector2(300, 84), new Vector2(0, -100));
         banner.RaycastTarget = false;
-        var again = UiKit.TextButton(group, "CookAgain", "COOK AGAIN", UiSprites.PrimaryButton, game.Reset).At(Bottom, new Vector2(300, 88), new Vector2(0, 60));
-        again.PressSound = click;
+        UiKit.Label(banner.Object, "Text", "YUMMY!", Fonts.Title, Palette.TextLight).Fill(new Vector2(10, 6));
         group.Add<AudioSource>(s =>
         {
-            s.Clip = CookingSounds.Get(canvas.Engine, CookingSounds.Yummy);
+            s.Clip = CookingSounds.Get(screen.Engine, CookingSounds.Yummy);
             s.PlayOnEnable = true;
         });
-        group.SetActive(false);
         return group;
     }
 
@@ -158,10 +159,12 @@ public static class CookingHud
         });
         game.selectionContainer = row;
         var labels = screen.CreateChild("Names").Add<UIRect>().Place(new Vector2(0.5f, 0.36f), new Vector2((DishNames.Length + 0.2f) * SelectionItemSize, 50), new Vector2(0, -30));
+        labels.Pivot = new Vector2(0.5f);
         for (var i = 0; i < DishNames.Length; i++)
             UiKit.Label(labels.Object, DishNames[i], DishNames[i], Fonts.Button, Palette.Text)
-                .At(new Vector2(0, 0.5f), new Vector2(SelectionItemSize, 50), new Vector2((i + 0.6f) * SelectionItemSize, 0));
-        UiKit.Label(screen, "Tap", "Tap a dish to start cooking", Fonts.Body, Palette.TextMuted).At(Bottom, new Vector2(600, 40), new Vector2(0, 60));
+                .At(new Vector2(0, 0.5f), new Vector2(SelectionItemSize, 50), new Vector2((i + 0.6f) * SelectionItemSize, 0))
+                .Get<UIRect>()!.Pivot = new Vector2(0.5f);
+        UiKit.Label(screen, "Tap", "Tap a dish to start cooking", Fonts.Body, Palette.TextLight).At(Bottom, new Vector2(600, 40), new Vector2(0, 60));
         var home = UiKit.IconButton(screen, "Exit", Icon.Home, Palette.Secondary, game.ExitGame).At(TopLeft, new Vector2(96), new Vector2(70, -70));
         home.PressSound = click;
         return screen;

@@ -16,10 +16,10 @@ public static class FriesScreens
 
         var board = Screen(mode, "Board", first: true);
         Hint(board, "Peel the potato, then cut it with the knife");
-        var boardPicture = Picture(board, "CuttingBoard", KitchenArt.Board, new Vector2(380, 230), new Vector2(0, -120));
-        var potato = Picture(board, "Potato", FriesArt.Potato, FriesArt.PotatoSize, new Vector2(0, -100));
-        var peeler = Tool(board, "Peeler", FriesArt.Peeler, FriesArt.ToolSize, new Vector2(-380, -90), pick);
-        var knife = Tool(board, "Knife", FriesArt.Knife, FriesArt.ToolSize, new Vector2(380, -90), pick);
+        var boardPicture = Picture(board, "CuttingBoard", KitchenArt.Board, new Vector2(380, 230), new Vector2(0, -60));
+        var potato = Picture(board, "Potato", FriesArt.Potato, FriesArt.PotatoSize, new Vector2(0, -40));
+        var peeler = Tool(board, "Peeler", FriesArt.Peeler, FriesArt.ToolSize, new Vector2(-380, -20), pick);
+        var knife = Tool(board, "Knife", FriesArt.Knife, FriesArt.ToolSize, new Vector2(380, -20), pick);
 
         var fry = Screen(mode, "Fry");
         Hint(fry, "Press GO to fry, then STOP in the green");
@@ -29,8 +29,9 @@ public static class FriesScreens
 
         var serve = Screen(mode, "Serve");
         Hint(serve, "Drag a cup to serve your fries");
-        Picture(serve, "Tray", KitchenArt.Plate, new Vector2(320, 100), new Vector2(0, -190));
-        var holder = Picture(serve, "FriesHolder", FriesArt.PaperCup, FriesArt.CupSize, new Vector2(0, -60));
+        Picture(serve, "Tray", KitchenArt.Plate, new Vector2(320, 100), new Vector2(0, -110));
+        var holder = Picture(serve, "FriesHolder", FriesArt.PaperCup, FriesArt.CupSize, new Vector2(0, 0));
+        CookingHud.Celebration(serve);
 
         mode.Add<FriesMode>(f =>
         {

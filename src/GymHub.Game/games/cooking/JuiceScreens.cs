@@ -18,8 +18,8 @@ public static class JuiceScreens
         Hint(fill, "Drag the glass under a juicer to fill it");
         var juicers = new UIRect?[JuiceArt.Juicers.Length];
         for (var i = 0; i < juicers.Length; i++)
-            juicers[i] = Picture(fill, "Juicer" + i, JuiceArt.Juicers[i], JuiceArt.JuicerSize, new Vector2((i - 1) * 300, 10)).Get<UIRect>();
-        var glass = Tool(fill, "Glass", JuiceArt.Glass, new Vector2(120, 170), new Vector2(0, -250), pick);
+            juicers[i] = Picture(fill, "Juicer" + i, JuiceArt.Juicers[i], JuiceArt.JuicerSize, new Vector2((i - 1) * 360, 30)).Get<UIRect>();
+        var glass = Tool(fill, "Glass", JuiceArt.Glass, new Vector2(120, 170), new Vector2(-180, -35), pick);
         var fill1 = Juice(glass.Object);
 
         var decorate = Screen(mode, "Decorate");
@@ -29,6 +29,7 @@ public static class JuiceScreens
         var straw = Part(glass2.Object, "Straw", new Vector2(60, 200), new Vector2(40, 110));
         var slice = Part(glass2.Object, "Slice", new Vector2(110, 110), new Vector2(-80, 120));
         var umbrella = Part(glass2.Object, "Umbrella", new Vector2(140, 150), new Vector2(-10, 170));
+        CookingHud.Celebration(decorate);
 
         mode.Add<JuiceMode>(j =>
         {

@@ -108,9 +108,10 @@ public static class KitchenArt
     /// <summary>The timer's track: the last 30 % is the "done" zone where the stop button wakes.</summary>
     public static readonly Sprite TimerTrack = Alone("TimerTrack", new Vector2(60, 300), p =>
     {
-        p.Rect(0, 0, 1, 1, 0.45f, Color.Hex("#2E3A59"));
-        p.Rect(0.12f, 0.7f, 0.76f, 0.28f, 0.3f, Color.Hex("#3CC47C"));
-        p.Rect(0.12f, 0.94f, 0.76f, 0.05f, 0.2f, Palette.Danger);
+        p.Rect(0, 0, 1, 1, 0.5f, Color.Hex("#DCE3EE")).Edge(0.06f, Color.Hex("#B7C2D3"));
+        p.Rect(0.04f, 0.7f, 0.92f, 0.25f, 0.2f, Color.Hex("#3CC47C"));
+        p.Rect(0.04f, 0.94f, 0.92f, 0.05f, 0.2f, Palette.Danger);
+        p.Line(0, 0.7f, 1, 0.7f, 0.08f, Color.Hex("#2E9E63"));
     });
 
     public static readonly Sprite TimerFill = Alone("TimerFill", new Vector2(40, 40), p =>

@@ -33,6 +33,8 @@ public static class Picture
         b.Circle(new Vector2(s / 2, s / 2 - 3), s / 2 - 2, Palette.Shadow);
         b.Circle(new Vector2(s / 2, s / 2 + 1), s / 2 - 4, Fill.Vertical(TileFace, Color.White)).Outline(5, TileRim);
         var inner = new Rect(18, 18, s - 36, s - 36);
+        // Long flat things (a bun, a slice of cheese) come out chunkier on the tile, so that they read at that size.
+        aspect = Math.Clamp(aspect, 0.6f, 1.6f);
         var box = aspect >= 1
             ? new Rect(inner.X, inner.Y + (inner.Height - inner.Width / aspect) / 2, inner.Width, inner.Width / aspect)
             : new Rect(inner.X + (inner.Width - inner.Height * aspect) / 2, inner.Y, inner.Height * aspect, inner.Height);
