@@ -42,10 +42,10 @@ public static class CookingHud
         ui.arrowLeft = Arrow(canvas, "ArrowLeft", new Vector2(-300, 80), Icon.ArrowLeft, ui.ArrowLeft, click);
         ui.arrowRight = Arrow(canvas, "ArrowRight", new Vector2(300, 80), Icon.ArrowRight, ui.ArrowRight, click);
         var dishes = UiKit.TextButton(canvas, "Dishes", "DISHES", UiSprites.SecondaryButton, game.StartButton, Fonts.Body)
-            .At(TopLeft, new Vector2(170, 70), new Vector2(105, -53));
+            .At(TopLeft, new Vector2(170, 70), new Vector2(20, -18));
         dishes.PressSound = click;
         var restart = UiKit.TextButton(canvas, "ResetButton", "RESTART", UiSprites.PrimaryButton, game.Reset, Fonts.Body)
-            .At(TopRight, new Vector2(190, 70), new Vector2(-115, -53));
+            .At(TopRight, new Vector2(190, 70), new Vector2(-20, -18));
         restart.PressSound = click;
         restart.Object.SetActive(false);
         game.resetButton = restart.Object;

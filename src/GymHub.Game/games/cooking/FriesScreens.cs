@@ -23,9 +23,9 @@ public static class FriesScreens
 
         var fry = Screen(mode, "Fry");
         Hint(fry, "Press GO to fry, then STOP in the green");
-        Picture(fry, "Basket", FriesArt.Basket, new Vector2(260, 160), new Vector2(-60, 10));
+        Picture(fry, "Basket", FriesArt.Basket, new Vector2(260, 160), new Vector2(-60, -10));
         Picture(fry, "Fryer", KitchenArt.Fryer, new Vector2(380, 300), new Vector2(-60, -110));
-        Picture(fry, "Steam", KitchenArt.Steam, new Vector2(120), new Vector2(-120, 150));
+        Picture(fry, "Steam", KitchenArt.Steam, new Vector2(120), new Vector2(20, 150));
 
         var serve = Screen(mode, "Serve");
         Hint(serve, "Drag a cup to serve your fries");
