@@ -11,8 +11,6 @@ public static class CakeScreens
 {
     public static SceneObject Build(SceneObject parent)
     {
-        var engine = parent.Engine;
-        var pick = CookingSounds.Get(engine, CookingSounds.Pick);
         var mode = UiKit.Group(parent, "Cake").Object;
 
         var mix = Screen(mode, "Mix", first: true);
@@ -20,10 +18,10 @@ public static class CakeScreens
         var bowl = Picture(mix, "Bowl", CakeArt.BowlEmpty, CakeArt.BowlSize, new Vector2(0, -30));
         var bowlArea = Area(mix, "BowlArea", new Vector2(380, 330), new Vector2(0, 10));
         var shells = Picture(mix, "EggShells", CakeArt.EggShells, new Vector2(140, 70), new Vector2(120, -150));
-        var flour = Tool(mix, "Flour", CakeArt.FlourBag, CakeArt.ToolSize, new Vector2(-400, -40), pick);
-        var starch = Tool(mix, "Starch", CakeArt.StarchBox, CakeArt.ToolSize, new Vector2(-250, -40), pick);
-        var sugar = Tool(mix, "SugarSpoon", CakeArt.SugarSpoon, CakeArt.ToolSize, new Vector2(250, -40), pick);
-        var egg = Tool(mix, "Egg", CakeArt.Egg, CakeArt.ToolSize, new Vector2(400, -50), pick);
+        var flour = Tool(mix, "Flour", CakeArt.FlourBag, CakeArt.ToolSize, new Vector2(-400, -40));
+        var starch = Tool(mix, "Starch", CakeArt.StarchBox, CakeArt.ToolSize, new Vector2(-250, -40));
+        var sugar = Tool(mix, "SugarSpoon", CakeArt.SugarSpoon, CakeArt.ToolSize, new Vector2(250, -40));
+        var egg = Tool(mix, "Egg", CakeArt.Egg, CakeArt.ToolSize, new Vector2(400, -50));
 
         var bake = Screen(mode, "Bake");
         Hint(bake, "Press GO to bake, then STOP in the green");

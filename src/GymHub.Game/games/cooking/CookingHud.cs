@@ -27,10 +27,10 @@ public static class CookingHud
     /// <summary>The list and timer templates; made before the dishes, which use them when first shown.</summary>
     public static void Templates(UIManager ui, GameEngine engine)
     {
-        var pick = CookingSounds.Get(engine, CookingSounds.Pick);
-        var back = CookingSounds.Get(engine, CookingSounds.Back);
-        ui.itemsLeftPrefab = new Template("ItemsLeft", o => List(o, new Vector2(0, 0.5f), ListRestX, pick, back));
-        ui.itemsRightPrefab = new Template("ItemsRight", o => List(o, new Vector2(1, 0.5f), -ListRestX, pick, back));
+        var sounds = (Pick: CookingSounds.Get(engine, CookingSounds.Pick), Drop: CookingSounds.Get(engine, CookingSounds.Plop),
+            Back: CookingSounds.Get(engine, CookingSounds.Back));
+        ui.itemsLeftPrefab = new Template("ItemsLeft", o => List(o, new Vector2(0, 0.5f), ListRestX, sounds));
+        ui.itemsRightPrefab = new Template("ItemsRight", o => List(o, new Vector2(1, 0.5f), -ListRestX, sounds));
         ui.timerPrefab = new Template("Timer", o => TimerPanel(o, engine));
     }
 
@@ -57,7 +57,7 @@ public static class CookingHud
         game.pickSound = CookingSounds.Get(engine, CookingSounds.Yummy);
     }
 
-    private static void List(SceneObject o, Vector2 edge, float restX, AudioClip pick, AudioClip back)
+    private static void List(SceneObject o, Vector2 edge, float restX, (AudioClip Pick, AudioClip Drop, AudioClip Back) sounds)
     {
         var rect = o.Add<UIRect>(r =>
         {
@@ -73,8 +73,9 @@ public static class CookingHud
             c.container = rect;
             c.itemSize = ItemSize;
             c.itemOffsetTop = ItemSize / 2;
-            c.pickSound = pick;
-            c.returnSound = back;
+            c.pickSound = sounds.Pick;
+            c.dropSound = sounds.Drop;
+            c.returnSound = sounds.Back;
         });
     }
 

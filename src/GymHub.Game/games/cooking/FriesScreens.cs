@@ -11,15 +11,14 @@ public static class FriesScreens
 {
     public static SceneObject Build(SceneObject parent)
     {
-        var pick = CookingSounds.Get(parent.Engine, CookingSounds.Pick);
         var mode = UiKit.Group(parent, "Fries").Object;
 
         var board = Screen(mode, "Board", first: true);
         Hint(board, "Peel the potato, then cut it with the knife");
         var boardPicture = Picture(board, "CuttingBoard", KitchenArt.Board, new Vector2(380, 230), new Vector2(0, -60));
         var potato = Picture(board, "Potato", FriesArt.Potato, FriesArt.PotatoSize, new Vector2(0, -40));
-        var peeler = Tool(board, "Peeler", FriesArt.Peeler, FriesArt.ToolSize, new Vector2(-380, -20), pick);
-        var knife = Tool(board, "Knife", FriesArt.Knife, FriesArt.ToolSize, new Vector2(380, -20), pick);
+        var peeler = Tool(board, "Peeler", FriesArt.Peeler, FriesArt.ToolSize, new Vector2(-380, -20));
+        var knife = Tool(board, "Knife", FriesArt.Knife, FriesArt.ToolSize, new Vector2(380, -20));
 
         var fry = Screen(mode, "Fry");
         Hint(fry, "Press GO to fry, then STOP in the green");

@@ -18,8 +18,9 @@ public sealed class ItemContainer : Component
     public List<SceneObject> usedItems = new();
     public Peace[]? peaces;
 
-    /// <summary>Played when an item is picked up and when it goes back.</summary>
+    /// <summary>Played when an item is picked up, let go, and sent back.</summary>
     public AudioClip? pickSound;
+    public AudioClip? dropSound;
     public AudioClip? returnSound;
 
     public void SetItems(Peace[] entries, Action<Draggable> onDrop)
@@ -31,6 +32,7 @@ public sealed class ItemContainer : Component
             var item = CreateItem(entries[k], k);
             var drag = item.Add<Draggable>();
             drag.OnBeginDrag.Add(BeginDrag);
+            drag.OnEndDrag.Add(_ => Play(dropSound));
             drag.OnEndDrag.Add(onDrop);
         }
         Fit(entries.Length);
@@ -65,7 +67,7 @@ public sealed class ItemContainer : Component
         usedItems.Remove(item.Object);
         var image = item.Get<UIImage>();
         if (peaces != null && image != null && Array.Find(peaces, p => p.used == image.Sprite) is { } entry) image.Sprite = entry.icon;
-        if (returnSound != null) Engine.Audio.PlayOnce(returnSound);
+        Play(returnSound);
         item.Undo();
     }
 
@@ -122,6 +124,11 @@ public sealed class ItemContainer : Component
         if (item.GetInParent<Canvas>() is { } canvas) item.Get<UIRect>()?.SetParentKeepingPlace(canvas.Transform);
         var image = item.Get<UIImage>();
         if (peaces != null && image != null && Array.Find(peaces, p => p.icon == image.Sprite) is { } entry) image.Sprite = entry.used;
-        if (pickSound != null) Engine.Audio.PlayOnce(pickSound);
+        Play(pickSound);
+    }
+
+    private void Play(AudioClip? clip)
+    {
+        if (clip != null) Engine.Audio.PlayOnce(clip);
     }
 }

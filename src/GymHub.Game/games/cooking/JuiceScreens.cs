@@ -11,7 +11,6 @@ public static class JuiceScreens
 {
     public static SceneObject Build(SceneObject parent)
     {
-        var pick = CookingSounds.Get(parent.Engine, CookingSounds.Pick);
         var mode = UiKit.Group(parent, "Juice").Object;
 
         var fill = Screen(mode, "Juicers", first: true);
@@ -19,7 +18,7 @@ public static class JuiceScreens
         var juicers = new UIRect?[JuiceArt.Juicers.Length];
         for (var i = 0; i < juicers.Length; i++)
             juicers[i] = Picture(fill, "Juicer" + i, JuiceArt.Juicers[i], JuiceArt.JuicerSize, new Vector2((i - 1) * 360, 30)).Get<UIRect>();
-        var glass = Tool(fill, "Glass", JuiceArt.Glass, new Vector2(120, 170), new Vector2(-180, -35), pick);
+        var glass = Tool(fill, "Glass", JuiceArt.Glass, new Vector2(120, 170), new Vector2(-180, -35));
         var fill1 = Juice(glass.Object);
 
         var decorate = Screen(mode, "Decorate");

@@ -24,13 +24,16 @@ internal static class KitchenUi
     public static UIRect Area(SceneObject parent, string name, Vector2 size, Vector2 offset) =>
         parent.CreateChild(name).Add<UIRect>().Place(Middle, size, offset);
 
-    /// <summary>A tool the player drags; it says what it is when picked up.</summary>
-    public static Draggable Tool(SceneObject parent, string name, Sprite sprite, Vector2 size, Vector2 offset, AudioClip pick)
+    /// <summary>A tool the player drags, with a sound as it is picked up and as it is let go.</summary>
+    public static Draggable Tool(SceneObject parent, string name, Sprite sprite, Vector2 size, Vector2 offset)
     {
         var image = Picture(parent, name, sprite, size, offset, blocks: true);
         var drag = image.Object.Add<Draggable>();
         var engine = parent.Engine;
+        var pick = CookingSounds.Get(engine, CookingSounds.Pick);
+        var drop = CookingSounds.Get(engine, CookingSounds.Plop);
         drag.OnBeginDrag.Add(_ => engine.Audio.PlayOnce(pick));
+        drag.OnEndDrag.Add(_ => engine.Audio.PlayOnce(drop));
         return drag;
     }
 

@@ -13,8 +13,6 @@ public static class Picture
 {
     public const float TileSize = 120;
 
-    public static readonly Color Ink = Color.Hex("#5A3A2A");
-
     private static readonly Color TileFace = Color.Hex("#FFF8EC");
     private static readonly Color TileRim = Color.Hex("#F2C48D");
 
