@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using GymHub.Engine;
 using GymHub.Engine.Raylib;
 using GymHub.Game;
+using GymHub.Game.Art;
 
 namespace GymHub;
 
@@ -19,6 +20,7 @@ internal sealed class GameSession : IDisposable
     public GameSession(DataPaths paths, Func<IPlatform, IPlatform>? input = null)
     {
         Window = new RaylibPlatform(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", FontFile));
+        WindowIcon.Set(AppIcon.Picture(64));
         try
         {
             Engine = new GameEngine(new EngineOptions

@@ -62,6 +62,29 @@ public class AdsControlTests
     }
 
     [Fact]
+    public void House_advertisements_show_only_games_of_this_build_and_escape_closes_them()
+    {
+        var scenes = Scenes().Add(SceneNames.Backflip, s => s.Create("backflip"));
+        using var host = new HeadlessHost(scenes);
+        host.StepSeconds(2);
+        var panel = AdPanel.Current!;
+        var titles = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            AdsControl.Instance!.ShowInterstitial();
+            host.Step();
+            titles.Add(panel.title!.Text);
+            host.PressKey(Key.Escape);
+            Assert.True(panel.IsOpen);               // not before the close button is ready
+            host.StepSeconds(AdPanel.CloseAfter);
+            host.PressKey(Key.Escape);
+            Assert.False(panel.IsOpen);
+            host.StepSeconds(1);
+        }
+        Assert.Equal(["Backflip", "Backflip", "Backflip"], titles);
+    }
+
+    [Fact]
     public void A_failed_initialisation_disables_every_advertisement()
     {
         using var host = Boot(sdk => sdk.InitialisationFails = true);
