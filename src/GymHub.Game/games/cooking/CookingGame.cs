@@ -24,6 +24,9 @@ public sealed class CookingGame : Component
     public SceneObject? resetButton;
     public SceneObject? failedScreen;
 
+    /// <summary>The buttons around a dish (arrows, dishes, restart): put away while the row of dishes is up.</summary>
+    public SceneObject? modeChrome;
+
     /// <summary>Played when a dish is picked.</summary>
     public AudioClip? pickSound;
 
@@ -33,7 +36,7 @@ public sealed class CookingGame : Component
     protected override void OnCreate()
     {
         instance = this;
-        selectionScreen?.SetActive(true);
+        ShowSelection(true);
         foreach (var mode in gameModes) mode.SetActive(false);
         if (selectionContainer == null) return;
         for (var i = 0; i < gameModes.Length; i++)
@@ -63,7 +66,7 @@ public sealed class CookingGame : Component
     }
 
     /// <summary>Shows the row of dishes over the dish on show.</summary>
-    public void StartButton() => selectionScreen?.SetActive(true);
+    public void StartButton() => ShowSelection(true);
 
     public void StartMode(int mode)
     {
@@ -72,7 +75,7 @@ public sealed class CookingGame : Component
             Log.Warn($"Cooking: no dish {mode}");
             return;
         }
-        selectionScreen?.SetActive(false);
+        ShowSelection(false);
         for (var i = 0; i < gameModes.Length; i++) gameModes[i].SetActive(i == mode);
         CurrentMode = mode;
         if (UIManager.Current is { } ui)
@@ -102,7 +105,13 @@ public sealed class CookingGame : Component
 
     private void Back()
     {
-        if (CurrentMode >= 0) selectionScreen!.SetActive(false);
+        if (CurrentMode >= 0) ShowSelection(false);
         else ExitGame();
+    }
+
+    private void ShowSelection(bool show)
+    {
+        selectionScreen?.SetActive(show);
+        modeChrome?.SetActive(!show);
     }
 }

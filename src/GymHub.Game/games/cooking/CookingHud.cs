@@ -38,13 +38,15 @@ public static class CookingHud
     {
         var engine = canvas.Engine;
         var click = CookingSounds.Get(engine, CookingSounds.Click);
+        var chrome = UiKit.Group(canvas, "Chrome").Object;
+        game.modeChrome = chrome;
         // Beside the middle of the bottom edge: clear of the side lists, the timer and the cook-again button.
-        ui.arrowLeft = Arrow(canvas, "ArrowLeft", new Vector2(-300, 80), Icon.ArrowLeft, ui.ArrowLeft, click);
-        ui.arrowRight = Arrow(canvas, "ArrowRight", new Vector2(300, 80), Icon.ArrowRight, ui.ArrowRight, click);
-        var dishes = UiKit.TextButton(canvas, "Dishes", "DISHES", UiSprites.SecondaryButton, game.StartButton, Fonts.Body)
+        ui.arrowLeft = Arrow(chrome, "ArrowLeft", new Vector2(-300, 80), Icon.ArrowLeft, ui.ArrowLeft, click);
+        ui.arrowRight = Arrow(chrome, "ArrowRight", new Vector2(300, 80), Icon.ArrowRight, ui.ArrowRight, click);
+        var dishes = UiKit.TextButton(chrome, "Dishes", "DISHES", UiSprites.SecondaryButton, game.StartButton, Fonts.Body)
             .At(TopLeft, new Vector2(170, 70), new Vector2(20, -18));
         dishes.PressSound = click;
-        var restart = UiKit.TextButton(canvas, "ResetButton", "RESTART", UiSprites.PrimaryButton, game.Reset, Fonts.Body)
+        var restart = UiKit.TextButton(chrome, "ResetButton", "RESTART", UiSprites.PrimaryButton, game.Reset, Fonts.Body)
             .At(TopRight, new Vector2(190, 70), new Vector2(-20, -18));
         restart.PressSound = click;
         restart.Object.SetActive(false);
@@ -123,9 +125,9 @@ public static class CookingHud
         return hand.Object;
     }
 
-    private static SceneObject Arrow(SceneObject canvas, string name, Vector2 offset, Icon icon, Action onClick, AudioClip click)
+    private static SceneObject Arrow(SceneObject parent, string name, Vector2 offset, Icon icon, Action onClick, AudioClip click)
     {
-        var button = UiKit.IconButton(canvas, name, icon, Palette.Success, onClick).At(Bottom, new Vector2(110), offset);
+        var button = UiKit.IconButton(parent, name, icon, Palette.Success, onClick).At(Bottom, new Vector2(110), offset);
         button.PressSound = click;
         return button.Object;
     }

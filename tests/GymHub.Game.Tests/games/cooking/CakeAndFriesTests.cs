@@ -69,11 +69,11 @@ public class CakeAndFriesTests
         k.DragOnto(cake.starch, cake.dropArea);
         k.DragOnto(cake.sugarSpoon, cake.dropArea);
         k.DragOnto(cake.egg, cake.dropArea);
-        k.Tap(k.Host.Get("Canvas/Dishes"));
+        k.Dishes();
         k.Pick(Kitchen.Juice);
         Assert.False(cake.Object.ActiveInHierarchy);
 
-        k.Tap(k.Host.Get("Canvas/Dishes"));
+        k.Dishes();
         k.Pick(Kitchen.Cake);
         Assert.True(cake.mixingDone);
         Assert.Same(cake.mixingBowlStages[2], cake.mixingBowl!.Sprite);

@@ -93,14 +93,14 @@ public class JuiceAndModesTests
         k.Right();
         k.DragOnto(Kitchen.ItemOf(burger.itemsRight[1], BurgerArt.Buns[0]), burger.dropTargets[1]!);
 
-        k.Tap(k.Host.Get("Canvas/Dishes"));
+        k.Dishes();
         Assert.True(k.Shows(k.Game.selectionScreen));
         k.Pick(Kitchen.Juice);
         Assert.False(burger.Object.ActiveInHierarchy);
         Assert.True(k.Shows(k.UI.arrowRight));
         k.DragOnto(k.JuiceMode.glass, k.JuiceMode.juicers[0]);
 
-        k.Tap(k.Host.Get("Canvas/Dishes"));
+        k.Dishes();
         k.Pick(Kitchen.Burger);
         Assert.Equal(1, burger.currentScene);
         Assert.True(burger.meatDone);

@@ -47,6 +47,11 @@ internal sealed class Kitchen : IDisposable
 
     public void Tap(Button? b) => Tap(b?.Object);
 
+    /// <summary>The button back to the row of dishes.</summary>
+    public SceneObject DishesButton => Host.Get("Canvas/Chrome/Dishes");
+
+    public void Dishes() => Tap(DishesButton);
+
     public void Right()
     {
         Tap(UI.arrowRight);

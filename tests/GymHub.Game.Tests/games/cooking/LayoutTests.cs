@@ -23,7 +23,7 @@ public class LayoutTests
         AssertFits(k, "row of dishes");
         for (var dish = 0; dish < 4; dish++)
         {
-            if (dish > 0) k.Tap(k.Host.Get("Canvas/Dishes"));
+            if (dish > 0) k.Dishes();
             k.Pick(dish);
             var mode = k.Game.gameModes[dish].Get<ModeBase>()!;
             for (var screen = 0; screen < mode.scenes.Length; screen++)

@@ -79,7 +79,7 @@ public class PlaythroughTests
 
     private static void Next(Kitchen k, int dish)
     {
-        k.Tap(k.Host.Get("Canvas/Dishes"));
+        k.Dishes();
         k.Pick(dish);
     }
 }

@@ -56,7 +56,7 @@ public class TimerTests
 
         // The failed screen takes every press: the stop button and the dishes button behind it stay untouched.
         k.Tap(timer.off.Object);
-        k.Host.Tap(k.Host.ScreenPointOf(k.Host.Get("Canvas/Dishes")));
+        k.Host.Tap(k.Host.ScreenPointOf(k.DishesButton));
         Assert.Equal(0, stops);
         Assert.False(k.Shows(k.Game.selectionScreen));
         Assert.Empty(k.Host.Errors);
