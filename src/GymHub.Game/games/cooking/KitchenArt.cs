@@ -26,7 +26,7 @@ public static class KitchenArt
         var tile = new Color(1, 1, 1, 0.35f);
         for (var row = 0; row < 6; row++)
             for (var col = 0; col < 17; col++)
-                p.Rect(col / 16f - (row % 2) * 0.03f + 0.004f, CounterLine + 0.02f + row * 0.075f, 1 / 16f - 0.008f, 0.065f, 0.12f, tile);
+                p.Rect(col / 16f - (row % 2) * 0.03f + 0.004f, CounterLine + 0.02f + row * 0.075f, 1 / 16f - 0.008f, 0.065f, 0, tile);
         p.Rect(0.2f, 0.54f, 0.2f, 0.3f, 0.04f, Color.White);
         p.Rect(0.21f, 0.56f, 0.18f, 0.26f, 0.02f, Fill.Vertical(Palette.SkyBottom, Palette.SkyTop));
         p.Circle(0.35f, 0.76f, 0.03f, Palette.Sun);
