@@ -26,7 +26,8 @@ public static class CakeScreens
         var bake = Screen(mode, "Bake");
         Hint(bake, "Press GO to bake, then STOP in the green");
         var oven = Picture(bake, "Oven", KitchenArt.Oven, new Vector2(380, 330), new Vector2(-60, -60));
-        Picture(oven.Object, "Tin", KitchenArt.CakeTin, new Vector2(200, 90), new Vector2(0, -30));
+        var rising = Picture(oven.Object, "Cake", KitchenArt.Rising, KitchenArt.TinSize, new Vector2(0, -30));
+        Picture(oven.Object, "Tin", KitchenArt.CakeTin, KitchenArt.TinSize, new Vector2(0, -30));
 
         var decorate = Screen(mode, "Decorate");
         Hint(decorate, "Drag a cake and an icing onto the stand");
@@ -36,7 +37,7 @@ public static class CakeScreens
         icing.Enabled = false;
         CookingHud.Celebration(decorate);
 
-        mode.Add<CakeMode>(c =>
+        var cakeMode = mode.Add<CakeMode>(c =>
         {
             c.scenes = [mix, bake, decorate];
             c.dropArea = bowlArea;
@@ -54,6 +55,7 @@ public static class CakeScreens
             c.cakeBases = CakeArt.Bases;
             c.cakeIcings = CakeArt.Icings;
         });
+        Tint(rising, cakeMode);
         return mode;
     }
 }

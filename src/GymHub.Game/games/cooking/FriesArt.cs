@@ -36,10 +36,17 @@ public static class FriesArt
         p.Poly(Fill.Horizontal(Palette.MetalDark, Color.Hex("#EEF2F7")), 0.3f, 0.42f, 0.72f, 0.42f, 0.72f, 0.8f, 0.3f, 0.98f).Edge(0.03f, Palette.MetalDark);
     });
 
-    public static readonly Sprite Basket = Alone("FryingBasket", new Vector2(260, 160), p =>
+    public static readonly Vector2 BasketSize = new(260, 160);
+
+    /// <summary>The fries in the basket, painted light so that the frying can tint them golden.</summary>
+    public static readonly Sprite Frying = Alone("Frying", BasketSize, p =>
     {
-        p.Rect(0.05f, 0.05f, 0.9f, 0.7f, 0.1f, new Color(0.35f, 0.38f, 0.42f, 0.85f));
-        for (var i = 0; i < 8; i++) p.Rect(0.12f + i * 0.1f, 0.45f + (i % 3) * 0.08f, 0.06f, 0.45f, 0.02f, Fry);
+        for (var i = 0; i < 8; i++) p.Rect(0.12f + i * 0.1f, 0.45f + (i % 3) * 0.08f, 0.06f, 0.45f, 0.2f, Color.White).Edge(0.008f, Color.Hex("#E8DCC0"));
+    });
+
+    public static readonly Sprite Basket = Alone("FryingBasket", BasketSize, p =>
+    {
+        p.Rect(0.05f, 0.05f, 0.9f, 0.4f, 0.1f, new Color(0.35f, 0.38f, 0.42f, 0.5f));
         for (var i = 1; i < 6; i++) p.Line(0.05f + i * 0.15f, 0.05f, 0.05f + i * 0.15f, 0.75f, 0.02f, Palette.MetalDark);
         p.Line(0.05f, 0.4f, 0.95f, 0.4f, 0.02f, Palette.MetalDark);
         p.Rect(0.05f, 0.05f, 0.9f, 0.7f, 0.1f, new Color(0, 0, 0, 0)).Edge(0.04f, Palette.MetalDark);

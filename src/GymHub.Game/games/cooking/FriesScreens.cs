@@ -22,7 +22,8 @@ public static class FriesScreens
 
         var fry = Screen(mode, "Fry");
         Hint(fry, "Press GO to fry, then STOP in the green");
-        Picture(fry, "Basket", FriesArt.Basket, new Vector2(260, 160), new Vector2(-60, -10));
+        var frying = Picture(fry, "Fries", FriesArt.Frying, FriesArt.BasketSize, new Vector2(-60, -10));
+        Picture(fry, "Basket", FriesArt.Basket, FriesArt.BasketSize, new Vector2(-60, -10));
         Picture(fry, "Fryer", KitchenArt.Fryer, new Vector2(380, 300), new Vector2(-60, -110));
         Picture(fry, "Steam", KitchenArt.Steam, new Vector2(120), new Vector2(20, 150));
 
@@ -32,7 +33,7 @@ public static class FriesScreens
         var holder = Picture(serve, "FriesHolder", FriesArt.PaperCup, FriesArt.CupSize, new Vector2(0, 0));
         CookingHud.Celebration(serve);
 
-        mode.Add<FriesMode>(f =>
+        var friesMode = mode.Add<FriesMode>(f =>
         {
             f.scenes = [board, fry, serve];
             f.dropArea = boardPicture.Get<UIRect>();
@@ -44,6 +45,7 @@ public static class FriesScreens
             f.firesHolder = holder;
             f.friesHolders = FriesArt.Cups;
         });
+        Tint(frying, friesMode);
         return mode;
     }
 }

@@ -78,11 +78,17 @@ public static class KitchenArt
         p.Rect(0.15f, 0.7f, 0.7f, 0.04f, 0.02f, Palette.Metal);
     });
 
-    public static readonly Sprite CakeTin = Alone("CakeTin", new Vector2(200, 90), p =>
-    {
-        p.Dome(0.5f, 0.5f, 0.4f, 0.45f, Color.Hex("#F0C36A"));
-        p.Rect(0.05f, 0.0f, 0.9f, 0.55f, 0.1f, Fill.Vertical(Palette.MetalDark, Palette.Metal));
-    });
+    public static readonly Vector2 TinSize = new(200, 90);
+
+    /// <summary>The cake rising in its tin, painted light so that the baking can tint it golden.</summary>
+    public static readonly Sprite Rising = Alone("Rising", TinSize, p => p.Dome(0.5f, 0.5f, 0.4f, 0.45f, Color.White));
+
+    public static readonly Sprite CakeTin = Alone("CakeTin", TinSize, p =>
+        p.Rect(0.05f, 0.0f, 0.9f, 0.55f, 0.1f, Fill.Vertical(Palette.MetalDark, Palette.Metal)));
+
+    /// <summary>How baked and fried things look from raw to done to burnt.</summary>
+    public static readonly (Color Raw, Color Done, Color Burnt) Baking =
+        (Color.Hex("#FFF3C4"), Color.Hex("#F2B84B"), Color.Hex("#6B4023"));
 
     public static readonly Sprite Fryer = Alone("Fryer", new Vector2(380, 300), p =>
     {

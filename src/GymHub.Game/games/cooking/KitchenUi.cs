@@ -45,6 +45,20 @@ internal static class KitchenUi
         return screen;
     }
 
+    /// <summary>Browns the picture as the dish's timer runs.</summary>
+    public static void Tint(UIImage picture, ModeBase mode)
+    {
+        var (raw, done, burnt) = KitchenArt.Baking;
+        picture.Color = raw;
+        picture.Object.Add<TimerTint>(t =>
+        {
+            t.mode = mode;
+            t.raw = raw;
+            t.done = done;
+            t.burnt = burnt;
+        });
+    }
+
     /// <summary>What to do on this screen, on a card at the top.</summary>
     public static void Hint(SceneObject screen, string text)
     {

@@ -130,8 +130,11 @@ public class CakeAndFriesTests
         Assert.True(k.Shows(k.UI.arrowRight));
 
         k.Right();
+        var frying = k.Host.Get(fries.scenes[1].Path + "/Fries").Get<UIImage>()!;
+        Assert.Equal(KitchenArt.Baking.Raw, frying.Color);
         k.Cook(fries.timer);
         Assert.True(fries.cookingDone);
+        Assert.InRange(frying.Color.G, KitchenArt.Baking.Burnt.G, KitchenArt.Baking.Done.G);
         k.Right();
         Assert.True(k.Shows(k.Game.resetButton));
         k.DragTo(Kitchen.ItemOf(fries.itemsRight[2], FriesArt.Cups[2]), new Vector2(640, 360));
