@@ -47,7 +47,7 @@ public sealed class BurgerMode : ModeBase
         RefreshSceneSelection();
     }
 
-    public override bool CanGoRight() => currentScene == 0 && meatDone;
+    public override bool CanGoRight() => Gate(meatDone);
 
     private void Drop(ItemContainer list, Draggable item)
     {

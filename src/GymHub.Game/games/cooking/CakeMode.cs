@@ -75,18 +75,12 @@ public sealed class CakeMode : ModeBase
 
     public override bool CanGoLeft() => false;
 
-    public override bool CanGoRight() => currentScene switch
-    {
-        0 => mixingDone,
-        1 => bakingDone,
-        _ => false,
-    };
+    public override bool CanGoRight() => Gate(mixingDone, bakingDone);
 
     public override void RefreshSceneSelection()
     {
         base.RefreshSceneSelection();
-        if (currentScene == 1) timer?.Object.SetActive(true);
-        if (currentScene == 2) CookingGame.Current?.resetButton?.SetActive(true);
+        ShowTimerAndRestart();
     }
 
     private void Pour(Draggable bag, Action add)

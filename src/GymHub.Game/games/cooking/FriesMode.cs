@@ -64,17 +64,11 @@ public sealed class FriesMode : ModeBase
 
     public override bool CanGoLeft() => false;
 
-    public override bool CanGoRight() => currentScene switch
-    {
-        0 => isCut,
-        1 => cookingDone,
-        _ => false,
-    };
+    public override bool CanGoRight() => Gate(isCut, cookingDone);
 
     public override void RefreshSceneSelection()
     {
         base.RefreshSceneSelection();
-        if (currentScene == 1) timer?.Object.SetActive(true);
-        if (currentScene == 2) CookingGame.Current?.resetButton?.SetActive(true);
+        ShowTimerAndRestart();
     }
 }

@@ -55,26 +55,9 @@ public static class JuiceArt
         Decoration("UmbrellasCategory", UmbrellaSize, p => Umbrella(p, Color.Hex("#48C9B0"))),
     ];
 
-    public static readonly Peace[] Straws =
-    [
-        Decoration("StrawRed", StrawSize, p => Straw(p, Color.Hex("#FF4F6D"))),
-        Decoration("StrawBlue", StrawSize, p => Straw(p, Color.Hex("#5B8DEF"))),
-        Decoration("StrawGreen", StrawSize, p => Straw(p, Color.Hex("#3CC47C"))),
-    ];
-
-    public static readonly Peace[] Slices =
-    [
-        Decoration("SliceOrange", SliceSize, p => Slice(p, Color.Hex("#FF9F1C"))),
-        Decoration("SliceLemon", SliceSize, p => Slice(p, Color.Hex("#FFE14D"))),
-        Decoration("SliceLime", SliceSize, p => Slice(p, Color.Hex("#7ED957"))),
-    ];
-
-    public static readonly Peace[] Umbrellas =
-    [
-        Decoration("UmbrellaPink", UmbrellaSize, p => Umbrella(p, Color.Hex("#FF6B8B"))),
-        Decoration("UmbrellaYellow", UmbrellaSize, p => Umbrella(p, Color.Hex("#FFC43D"))),
-        Decoration("UmbrellaTeal", UmbrellaSize, p => Umbrella(p, Color.Hex("#48C9B0"))),
-    ];
+    public static readonly Peace[] Straws = Set("Straw", StrawSize, Straw, ("Red", "#FF4F6D"), ("Blue", "#5B8DEF"), ("Green", "#3CC47C"));
+    public static readonly Peace[] Slices = Set("Slice", SliceSize, Slice, ("Orange", "#FF9F1C"), ("Lemon", "#FFE14D"), ("Lime", "#7ED957"));
+    public static readonly Peace[] Umbrellas = Set("Umbrella", UmbrellaSize, Umbrella, ("Pink", "#FF6B8B"), ("Yellow", "#FFC43D"), ("Teal", "#48C9B0"));
 
     /// <summary>A juice for the row of dishes.</summary>
     public static void Whole(Pen p)
@@ -84,6 +67,9 @@ public static class JuiceArt
         p.Capsule(0.58f, 0.5f, 0.72f, 0.98f, 0.025f, Color.Hex("#FF4F6D"));
         p.Circle(0.32f, 0.8f, 0.14f, Color.Hex("#FFE14D")).Edge(0.02f, Color.Hex("#F2B33D"));
     }
+
+    private static Peace[] Set(string kind, Vector2 size, Action<Pen, Color> paint, params (string Name, string Hex)[] looks) =>
+        looks.Select(l => Decoration(kind + l.Name, size, p => paint(p, Color.Hex(l.Hex)))).ToArray();
 
     // A decoration shows alone on the glass and in its list; the tile picture is its "in hand" look.
     private static Peace Decoration(string name, Vector2 size, Action<Pen> paint) =>

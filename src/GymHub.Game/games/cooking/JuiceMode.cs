@@ -44,12 +44,12 @@ public sealed class JuiceMode : ModeBase
 
     public override bool CanGoLeft() => false;
 
-    public override bool CanGoRight() => currentScene == 0 && isFilled;
+    public override bool CanGoRight() => Gate(isFilled);
 
     public override void RefreshSceneSelection()
     {
         base.RefreshSceneSelection();
-        if (currentScene == 1) CookingGame.Current?.resetButton?.SetActive(true);
+        ShowTimerAndRestart();
     }
 
     /// <summary>The decorations of a category; null for an index past the three categories.</summary>

@@ -49,6 +49,16 @@ public abstract class ModeBase : Component, IArrowHandler
 
     protected static void RefreshArrows() => UIManager.Current?.RefreshArrows();
 
+    /// <summary>Onwards from a screen once its task is done: one flag per screen, none past the last flag.</summary>
+    protected bool Gate(params ReadOnlySpan<bool> done) => currentScene >= 0 && currentScene < done.Length && done[currentScene];
+
+    /// <summary>The timer on its screen and the restart button on the last screen, the finished dish.</summary>
+    protected void ShowTimerAndRestart()
+    {
+        if (currentScene == sceneWithTimer) timer?.Object.SetActive(true);
+        if (currentScene == scenes.Length - 1) CookingGame.Current?.resetButton?.SetActive(true);
+    }
+
     /// <summary>A list made from a template under one of the screens; null (and a log line) without the template.</summary>
     protected ItemContainer? CreateList(Template? template, int screen)
     {

@@ -61,8 +61,7 @@ public class BurgerTests
     [Fact]
     public void One_patty_on_the_grill_leaves_the_others_pulsing_but_fixed_and_the_colour_follows_the_cooking()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Burger);
+        using var k = Kitchen.Open(Kitchen.Burger);
         var burger = k.BurgerMode;
         var list = burger.itemsLeft[0]!;
         var patty = Kitchen.ItemOf(list, BurgerArt.RawPatties[0]);
@@ -102,8 +101,7 @@ public class BurgerTests
     [Fact]
     public void The_stack_rises_ten_units_a_layer_the_cooked_patty_keeps_its_colour_and_only_the_top_bun_shows_restart()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Burger);
+        using var k = Kitchen.Open(Kitchen.Burger);
         var burger = k.BurgerMode;
         k.DragOnto(Kitchen.ItemOf(burger.itemsLeft[0], BurgerArt.RawPatties[2]), burger.dropTargets[0]!);
         k.Cook(burger.timer, 6);

@@ -10,8 +10,7 @@ public class CakeAndFriesTests
     [Fact]
     public void Sugar_and_egg_change_only_the_shell_then_flour_and_starch_finish_the_batter()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Cake);
+        using var k = Kitchen.Open(Kitchen.Cake);
         var cake = k.CakeMode;
         var bowl = cake.mixingBowl!;
         var empty = bowl.Sprite;
@@ -44,8 +43,7 @@ public class CakeAndFriesTests
     [Fact]
     public void Flour_and_starch_alone_give_the_middle_stage_and_a_tool_let_go_off_the_bowl_stays_there()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Cake);
+        using var k = Kitchen.Open(Kitchen.Cake);
         var cake = k.CakeMode;
         var egg = cake.egg!.Get<UIRect>()!;
         var away = egg.PivotOnScreen() + new Vector2(-60, 200);
@@ -62,8 +60,7 @@ public class CakeAndFriesTests
     [Fact]
     public void The_egg_step_finishes_even_when_the_player_switches_dish_at_once()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Cake);
+        using var k = Kitchen.Open(Kitchen.Cake);
         var cake = k.CakeMode;
         k.DragOnto(cake.flour, cake.dropArea);
         k.DragOnto(cake.starch, cake.dropArea);
@@ -84,8 +81,7 @@ public class CakeAndFriesTests
     [Fact]
     public void Cake_bakes_on_its_timer_and_takes_a_base_and_an_icing()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Cake);
+        using var k = Kitchen.Open(Kitchen.Cake);
         var cake = k.CakeMode;
         foreach (var tool in new[] { cake.flour, cake.starch, cake.sugarSpoon, cake.egg }) k.DragOnto(tool, cake.dropArea);
         k.Host.StepSeconds(1.1f);
@@ -113,8 +109,7 @@ public class CakeAndFriesTests
     [Fact]
     public void Fries_need_peeling_before_cutting_then_fry_and_serve_in_the_chosen_cup()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Fries);
+        using var k = Kitchen.Open(Kitchen.Fries);
         var fries = k.FriesMode;
         var knifeHome = fries.knife!.Get<UIRect>()!.AnchoredPosition;
         k.DragOnto(fries.knife, fries.dropArea);

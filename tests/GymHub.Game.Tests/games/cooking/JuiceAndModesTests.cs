@@ -11,8 +11,7 @@ public class JuiceAndModesTests
     [Fact]
     public void Juice_opens_with_its_arrow_and_the_glass_fills_at_a_juicer_and_always_comes_back()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Juice);
+        using var k = Kitchen.Open(Kitchen.Juice);
         var juice = k.JuiceMode;
         Assert.True(k.Shows(k.UI.arrowRight));
         Assert.False(k.Shows(k.UI.arrowLeft));
@@ -32,8 +31,7 @@ public class JuiceAndModesTests
     [Fact]
     public void A_decoration_clicked_twice_comes_off_and_another_of_its_kind_replaces_it()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Juice);
+        using var k = Kitchen.Open(Kitchen.Juice);
         k.Right();
         var juice = k.JuiceMode;
         Assert.True(k.Shows(k.Game.resetButton));
@@ -85,8 +83,7 @@ public class JuiceAndModesTests
     [Fact]
     public void Burger_then_juice_then_burger_keeps_the_burger_where_it_was()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Burger);
+        using var k = Kitchen.Open(Kitchen.Burger);
         var burger = k.BurgerMode;
         k.DragOnto(Kitchen.ItemOf(burger.itemsLeft[0], BurgerArt.RawPatties[1]), burger.dropTargets[0]!);
         k.Cook(burger.timer);
@@ -169,8 +166,7 @@ public class JuiceAndModesTests
     [Fact]
     public void A_patty_whose_entry_is_unknown_is_placed_at_the_spot_s_own_size()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Burger);
+        using var k = Kitchen.Open(Kitchen.Burger);
         var burger = k.BurgerMode;
         var patty = Kitchen.ItemOf(burger.itemsLeft[0], BurgerArt.RawPatties[0]);
         var spot = burger.dropTargets[0]!;

@@ -25,6 +25,14 @@ internal sealed class Kitchen : IDisposable
         Host.Step(2);
     }
 
+    /// <summary>A fresh kitchen with a dish picked.</summary>
+    public static Kitchen Open(int dish)
+    {
+        var k = new Kitchen();
+        k.Pick(dish);
+        return k;
+    }
+
     public CookingGame Game => CookingGame.Current!;
     public UIManager UI => UIManager.Current!;
     public BurgerMode BurgerMode => Mode<BurgerMode>();
@@ -84,6 +92,14 @@ internal sealed class Kitchen : IDisposable
         Tap(timer!.on);
         Host.StepSeconds(seconds);
         Tap(timer.off);
+    }
+
+    /// <summary>On to the timer's screen, cook until the stop button has woken, and on to the next screen.</summary>
+    public void CookAndGoOn(CookingTimer? timer)
+    {
+        Right();
+        Cook(timer);
+        Right();
     }
 
     public void Dispose() => Host.Dispose();

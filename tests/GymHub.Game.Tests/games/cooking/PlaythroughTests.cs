@@ -34,18 +34,14 @@ public class PlaythroughTests
         var cake = k.CakeMode;
         foreach (var tool in new[] { cake.flour, cake.starch, cake.sugarSpoon, cake.egg }) k.DragOnto(tool, cake.dropArea);
         k.Host.StepSeconds(1.1f);
-        k.Right();
-        k.Cook(cake.timer);
-        k.Right();
+        k.CookAndGoOn(cake.timer);
         Assert.Equal(2, cake.currentScene);
 
         Next(k, Kitchen.Fries);
         var fries = k.FriesMode;
         k.DragOnto(fries.peelingTool, fries.dropArea);
         k.DragOnto(fries.knife, fries.dropArea);
-        k.Right();
-        k.Cook(fries.timer);
-        k.Right();
+        k.CookAndGoOn(fries.timer);
         Assert.Equal(2, fries.currentScene);
 
         Next(k, Kitchen.Juice);

@@ -11,8 +11,7 @@ public class TimerTests
     [Fact]
     public void Stop_wakes_after_five_and_a_half_seconds_and_a_full_bar_times_out_once_and_burns_the_burger()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Burger);
+        using var k = Kitchen.Open(Kitchen.Burger);
         var burger = k.BurgerMode;
         k.DragOnto(Kitchen.ItemOf(burger.itemsLeft[0], BurgerArt.RawPatties[0]), burger.dropTargets[0]!);
         var timer = burger.timer!;
@@ -65,8 +64,7 @@ public class TimerTests
     [Fact]
     public void Try_again_on_the_failed_screen_reloads_the_kitchen_and_skips_the_advertisement_without_the_facade()
     {
-        using var k = new Kitchen();
-        k.Pick(Kitchen.Burger);
+        using var k = Kitchen.Open(Kitchen.Burger);
         var burger = k.BurgerMode;
         k.DragOnto(Kitchen.ItemOf(burger.itemsLeft[0], BurgerArt.RawPatties[0]), burger.dropTargets[0]!);
         k.Tap(burger.timer!.on);
