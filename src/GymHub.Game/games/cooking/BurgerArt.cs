@@ -13,7 +13,7 @@ namespace GymHub.Game.Cooking;
 public static class BurgerArt
 {
     /// <summary>Side-view layers are this wide for their height.</summary>
-    public static readonly Vector2 LayerSize = new(220, 60);
+    public static readonly Vector2 LayerSize = new(220, 40);
     private static readonly Vector2 PattyTop = new(150, 150);
 
     // The raw patty is painted a light cooked brown: the grill's tint makes it pink at first and dark at the end.

@@ -11,7 +11,7 @@ public static class BurgerScreens
 {
     public static readonly Vector2 GrillSize = new(340, 240);
     public static readonly Vector2 PattySpot = new(150, 150);
-    public static readonly Vector2 StackBase = new(220, 60);
+    public static readonly Vector2 StackBase = new(220, 40);
 
     public static SceneObject Build(SceneObject parent)
     {
