@@ -90,7 +90,7 @@ public static class CakeArt
     public static readonly Peace[] Icings =
     [
         Entry("IcingPink", CakeSize, p => Icing(p, Color.Hex("#FF8FB1"), Palette.Festive, false)),
-        Entry("IcingCream", CakeSize, p => Icing(p, Color.Hex("#FFF6E8"), [Color.Hex("#E8323C")], true)),
+        Entry("IcingCream", CakeSize, p => Icing(p, Color.Hex("#FFE4B0"), [Color.Hex("#E8323C")], true)),
         Entry("IcingChocolate", CakeSize, p => Icing(p, Color.Hex("#6B3A22"), Palette.Festive, false)),
     ];
 
