@@ -5,6 +5,7 @@ using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Cooking;
 using GymHub.Game.Hub;
+using GymHub.Game.Running;
 
 namespace GymHub.Game;
 
@@ -21,11 +22,13 @@ public static class GameScenes
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.Cooking, CookingSceneBuilder.Build)
-        .Add(SceneNames.Menu, MenuSceneBuilder.Build);
+        .Add(SceneNames.Menu, MenuSceneBuilder.Build)
+        .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
-    /// <summary>Prepares a fresh engine before it boots.</summary>
+    /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>
     public static void Install(GameEngine engine)
     {
+        GameStatics.Reset();
         AnalyticsService.Of(engine);
         AdSdk.Of(engine);
     }

@@ -28,8 +28,8 @@ internal sealed class GameSession : IDisposable
                 Platform = input?.Invoke(Window) ?? Window,
                 Paths = paths,
                 Scenes = GameScenes.BuildList(),
+                Renderer = Window,
             });
-            Engine.Rendering.Backend = Window;
             foreach (var note in Window.Notes) Engine.Log.Warn(note);
             GameScenes.Install(Engine);
             // Ctrl+C, a closed terminal or a logout end the loop like closing the window, so progress is saved.

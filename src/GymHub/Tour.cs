@@ -57,6 +57,12 @@ internal static class Tour
                 if (session.ShouldStop) break;
                 engine.Scenes.Load(scene);
                 RunFor(session, input!, SceneSeconds, tap: true);
+                // The tap may have opened another scene (the map's middle is a place): come back and look, untouched.
+                if (engine.Scenes.ActiveScene?.Name != scene)
+                {
+                    engine.Scenes.Load(scene);
+                    RunFor(session, input!, SceneSeconds, tap: false);
+                }
                 var timing = Measure(session, bare);
                 var picture = session.Window.CaptureScreen(Path.Combine(folder, FileName(scene) + ".png"));
                 report.Add(scene, timing, PeakMemory.MiB(), picture.Written && !picture.Uniform);
@@ -101,7 +107,7 @@ internal static class Tour
             if (tapFramesLeft > 0 && clock.Elapsed.TotalSeconds >= TapAfterSeconds)
             {
                 // Press and release at the same spot, so the release counts as a click.
-                input.Pointer = new Vector2(session.Engine.ScreenWidth / 2f, session.Engine.ScreenHeight / 2f);
+                input.Pointer = new Vector2(session.Engine.WindowWidth / 2f, session.Engine.WindowHeight / 2f);
                 input.Pressed = true;
                 tapFramesLeft--;
             }

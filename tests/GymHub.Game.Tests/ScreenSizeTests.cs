@@ -23,7 +23,7 @@ public class ScreenSizeTests
     [MemberData(nameof(Cases))]
     public void Every_button_is_on_screen_and_uncovered(string scene, int width, int height)
     {
-        using var host = new HeadlessHost(GameScenes.BuildList(), width, height, setup: GameScenes.Install);
+        using var host = GameHost.Start(GameScenes.BuildList(), width: width, height: height);
         host.Step(2);
         host.Engine.Scenes.Load(scene);
         host.StepSeconds(2);

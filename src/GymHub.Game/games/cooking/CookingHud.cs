@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using static GymHub.Game.Cooking.KitchenUi;
 
 namespace GymHub.Game.Cooking;

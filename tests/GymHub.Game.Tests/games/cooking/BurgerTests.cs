@@ -84,6 +84,7 @@ public class BurgerTests
 
         // Started at 15 %, one tenth of the bar a second: a quarter after 1 s is pinkish, three quarters after 6 s is grey.
         var timer = burger.timer!;
+        k.Host.StepSeconds(SlideCurve.Duration);
         k.Tap(timer.on);
         k.Host.StepSeconds(0.9f);
         AssertColour(PattyColour.At(timer.current / timer.height), patty.Get<UIImage>()!.Color);

@@ -86,9 +86,10 @@ internal sealed class Kitchen : IDisposable
     public static SceneObject ItemOf(ItemContainer? list, Peace entry) =>
         list!.currentItems.First(i => i.Name == entry.icon.Name);
 
-    /// <summary>Starts the timer of a mode, waits the seconds and presses stop.</summary>
+    /// <summary>Waits for the timer to slide in, starts it, waits the seconds and presses stop.</summary>
     public void Cook(CookingTimer? timer, float seconds = 6)
     {
+        Host.StepSeconds(SlideCurve.Duration);
         Tap(timer!.on);
         Host.StepSeconds(seconds);
         Tap(timer.off);

@@ -24,6 +24,7 @@ public class TimerTests
         Assert.True(k.Shows(timer.handOn));
 
         // The click lands in the frame of the release, and that frame already cooks.
+        k.Host.StepSeconds(SlideCurve.Duration);
         k.Host.PointerDown(k.Host.ScreenPointOf(timer.on!.Object));
         k.Host.Step();
         k.Host.PointerUp();
@@ -67,6 +68,7 @@ public class TimerTests
         using var k = Kitchen.Open(Kitchen.Burger);
         var burger = k.BurgerMode;
         k.DragOnto(Kitchen.ItemOf(burger.itemsLeft[0], BurgerArt.RawPatties[0]), burger.dropTargets[0]!);
+        k.Host.StepSeconds(SlideCurve.Duration);
         k.Tap(burger.timer!.on);
         k.Host.StepSeconds(9);
         var before = k.Game;
