@@ -21,11 +21,14 @@ public static class FriesArt
 
     public static readonly Sprite Peeler = Alone("Peeler", ToolSize, p =>
     {
-        p.Rect(0.3f, 0.02f, 0.4f, 0.5f, 0.2f, Fill.Vertical(Palette.PrimaryDark, Palette.Primary)).Edge(0.03f, Palette.Darker(Palette.PrimaryDark, 0.2f));
-        p.Circle(0.5f, 0.14f, 0.06f, Palette.Wall);
-        p.Poly(Palette.Metal, 0.3f, 0.5f, 0.7f, 0.5f, 0.8f, 0.95f, 0.2f, 0.95f).Edge(0.03f, Palette.MetalDark);
-        p.Poly(Palette.Wall, 0.36f, 0.58f, 0.64f, 0.58f, 0.7f, 0.88f, 0.3f, 0.88f);
-        p.Line(0.3f, 0.74f, 0.7f, 0.74f, 0.06f, Palette.MetalDark);
+        p.Rect(0.34f, 0.02f, 0.32f, 0.52f, 0.5f, Fill.Vertical(Palette.PrimaryDark, Palette.Primary)).Edge(0.03f, Palette.Darker(Palette.PrimaryDark, 0.2f));
+        p.Circle(0.5f, 0.12f, 0.05f, Palette.Wall);
+        p.Line(0.5f, 0.52f, 0.18f, 0.78f, 0.07f, Palette.MetalDark);
+        p.Line(0.5f, 0.52f, 0.82f, 0.78f, 0.07f, Palette.MetalDark);
+        p.Line(0.18f, 0.76f, 0.18f, 0.97f, 0.07f, Palette.MetalDark);
+        p.Line(0.82f, 0.76f, 0.82f, 0.97f, 0.07f, Palette.MetalDark);
+        p.Rect(0.18f, 0.86f, 0.64f, 0.07f, 0.3f, Fill.Horizontal(Palette.Metal, Color.Hex("#EEF2F7")));
+        p.Line(0.24f, 0.895f, 0.76f, 0.895f, 0.02f, Palette.MetalDark);
     });
 
     public static readonly Sprite Knife = Alone("Knife", ToolSize, p =>
