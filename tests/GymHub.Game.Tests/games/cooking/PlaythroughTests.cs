@@ -58,6 +58,14 @@ public class PlaythroughTests
         host.Step(2);
         Assert.Equal(SceneNames.Cooking, host.SceneName);
         Assert.Equal(shows + 1, interstitial.Shows);
+        Assert.True(AdPanel.Current!.IsOpen);
+
+        // Escape closes the advertisement and leaves the kitchen alone.
+        host.StepSeconds(AdPanel.CloseAfter + 0.1f);
+        host.PressKey(Engine.Key.Escape);
+        Assert.False(AdPanel.Current.IsOpen);
+        Assert.Equal(SceneNames.Cooking, host.SceneName);
+        Assert.True(k.Shows(k.Game.selectionScreen));
         Assert.Empty(host.Errors);
     }
 
