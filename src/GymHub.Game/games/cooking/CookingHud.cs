@@ -150,7 +150,7 @@ public static class CookingHud
 
     private static SceneObject Selection(SceneObject canvas, CookingGame game, AudioClip click)
     {
-        var screen = UiKit.Image(canvas, "SelectionScreen", KitchenArt.Wall).Fill().Object;
+        var screen = Backdrop(canvas, "SelectionScreen", blocks: true);
         var title = UiKit.Panel(screen, "Title").At(new Vector2(0.5f, 1), new Vector2(620, 110), new Vector2(0, -40));
         title.RaycastTarget = false;
         UiKit.Label(title.Object, "Text", "What shall we cook?", Fonts.Heading, Palette.Primary).Fill(new Vector2(16, 8));

@@ -17,7 +17,7 @@ public static class CookingSceneBuilder
         var game = canvas.Add<CookingGame>();
         var ui = canvas.Add<UIManager>();
         CookingHud.Templates(ui, scene.Engine);
-        Kitchen(canvas);
+        KitchenUi.Backdrop(canvas, "Kitchen", blocks: false);
         SceneObject[] modes = [BurgerScreens.Build(canvas), CakeScreens.Build(canvas), FriesScreens.Build(canvas), JuiceScreens.Build(canvas)];
         CookingHud.Build(canvas, game, ui, modes);
         Music(scene);
@@ -28,12 +28,6 @@ public static class CookingSceneBuilder
         var o = scene.Create("Main Camera", new System.Numerics.Vector3(0, 0, -10));
         o.Tag = Engine.Rendering.Camera.MainTag;
         o.Add<Camera>(c => c.Background = KitchenArt.WallTop);
-    }
-
-    private static void Kitchen(SceneObject canvas)
-    {
-        var wall = UiKit.Image(canvas, "Kitchen", KitchenArt.Wall).Fill();
-        wall.RaycastTarget = false;
     }
 
     private static void Music(Scene scene) => scene.Create("Music").Add<AudioSource>(s =>

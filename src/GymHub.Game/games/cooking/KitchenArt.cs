@@ -14,9 +14,6 @@ public static class KitchenArt
 {
     public static readonly Vector2 Reference = new(1280, 720);
 
-    /// <summary>Fraction of the screen's height, from the bottom, that the counter covers.</summary>
-    public const float CounterLine = 0.34f;
-
     public static readonly Color WallTop = Color.Hex("#FFF1DC");
     public static readonly Color WallBottom = Color.Hex("#FFE2BF");
 
@@ -24,24 +21,42 @@ public static class KitchenArt
     {
         p.Rect(0, 0, 1, 1, 0, Fill.Vertical(WallBottom, WallTop));
         var tile = new Color(1, 1, 1, 0.35f);
-        for (var row = 0; row < 6; row++)
+        for (var row = 0; row < 13; row++)
             for (var col = 0; col < 17; col++)
-                p.Rect(col / 16f - (row % 2) * 0.03f + 0.004f, CounterLine + 0.02f + row * 0.075f, 1 / 16f - 0.008f, 0.065f, 0, tile);
-        p.Rect(0.2f, 0.54f, 0.2f, 0.3f, 0.04f, Color.White);
-        p.Rect(0.21f, 0.56f, 0.18f, 0.26f, 0.02f, Fill.Vertical(Palette.SkyBottom, Palette.SkyTop));
-        p.Circle(0.35f, 0.76f, 0.03f, Palette.Sun);
-        p.Rect(0.21f, 0.56f, 0.18f, 0.06f, 0, Palette.HillFar);
-        p.Line(0.3f, 0.56f, 0.3f, 0.82f, 0.008f, Color.White);
-        p.Rect(0.195f, 0.52f, 0.21f, 0.025f, 0.3f, Palette.Wood);
-        p.Rect(0.76f, 0.78f, 0.2f, 0.02f, 0.01f, Palette.WoodDark);
-        Jar(p, 0.78f, Palette.Banner1);
-        Jar(p, 0.845f, Palette.Banner2);
-        Jar(p, 0.91f, Palette.Banner3);
-        p.Rect(0, 0, 1, CounterLine - 0.04f, 0, Fill.Vertical(Color.Hex("#8C5A3A"), Color.Hex("#A86C45")));
-        for (var i = 0; i < 5; i++) p.Rect(0.02f + i * 0.2f, 0.04f, 0.16f, CounterLine - 0.12f, 0.03f, Color.Hex("#B97C50")).Edge(0.003f, Color.Hex("#7A4A2C"));
-        for (var i = 0; i < 5; i++) p.Rect(0.08f + i * 0.2f, CounterLine - 0.12f, 0.04f, 0.012f, 0.01f, Palette.Metal);
-        p.Rect(0, CounterLine - 0.05f, 1, 0.06f, 0.01f, Fill.Vertical(Color.Hex("#D9C2A0"), Color.Hex("#F2E3C8")));
+                p.Rect(col / 16f - (row % 2) * 0.03f + 0.004f, 0.02f + row * 0.075f, 1 / 16f - 0.008f, 0.065f, 0, tile);
     });
+
+    /// <summary>The window with its sill, a summer day outside.</summary>
+    public static readonly Sprite Window = Alone("KitchenWindow", new Vector2(270, 236), p =>
+    {
+        p.Rect(0.026f, 0.059f, 0.948f, 0.915f, 0.04f, Color.White);
+        p.Rect(0.074f, 0.119f, 0.852f, 0.797f, 0.02f, Fill.Vertical(Palette.SkyBottom, Palette.SkyTop));
+        p.Circle(0.737f, 0.729f, 0.09f, Palette.Sun);
+        p.Rect(0.074f, 0.119f, 0.852f, 0.182f, 0, Palette.HillFar);
+        p.Line(0.5f, 0.119f, 0.5f, 0.916f, 0.025f, Color.White);
+        p.Rect(0, 0, 1, 0.076f, 0.3f, Palette.Wood);
+    });
+
+    /// <summary>A shelf with three jars.</summary>
+    public static readonly Sprite Shelf = Alone("KitchenShelf", new Vector2(256, 84), p =>
+    {
+        p.Rect(0, 0, 1, 0.167f, 0.3f, Palette.WoodDark);
+        Jar(p, 0.098f, Palette.Banner1);
+        Jar(p, 0.426f, Palette.Banner2);
+        Jar(p, 0.75f, Palette.Banner3);
+    });
+
+    /// <summary>The worktop and the cupboards under it; stretched across the bottom up to <see cref="CounterTop"/>.</summary>
+    public static readonly Sprite Counter = Alone("KitchenCounter", new Vector2(1280, 252), p =>
+    {
+        p.Rect(0, 0, 1, 0.857f, 0, Fill.Vertical(Color.Hex("#8C5A3A"), Color.Hex("#A86C45")));
+        for (var i = 0; i < 5; i++) p.Rect(0.02f + i * 0.2f, 0.114f, 0.16f, 0.629f, 0.03f, Color.Hex("#B97C50")).Edge(0.01f, Color.Hex("#7A4A2C"));
+        for (var i = 0; i < 5; i++) p.Rect(0.08f + i * 0.2f, 0.63f, 0.04f, 0.034f, 0.3f, Palette.Metal);
+        p.Rect(0, 0.829f, 1, 0.171f, 0.05f, Fill.Vertical(Color.Hex("#D9C2A0"), Color.Hex("#F2E3C8")));
+    });
+
+    /// <summary>How far below the middle of the screen the worktop's top edge runs: things stand on it there.</summary>
+    public const float CounterTop = 108;
 
     public static readonly Sprite Grill = Alone("Grill", new Vector2(340, 240), p =>
     {
@@ -162,7 +177,7 @@ public static class KitchenArt
 
     private static void Jar(Pen p, float x, Color lid)
     {
-        p.Rect(x, 0.8f, 0.045f, 0.08f, 0.2f, new Color(1, 1, 1, 0.7f)).Edge(0.002f, Palette.PanelEdge);
-        p.Rect(x - 0.003f, 0.875f, 0.051f, 0.02f, 0.2f, lid);
+        p.Rect(x, 0.167f, 0.226f, 0.69f, 0.2f, new Color(1, 1, 1, 0.7f)).Edge(0.02f, Palette.PanelEdge);
+        p.Rect(x - 0.015f, 0.83f, 0.256f, 0.17f, 0.4f, lid);
     }
 }

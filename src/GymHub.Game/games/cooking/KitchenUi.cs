@@ -37,6 +37,27 @@ internal static class KitchenUi
         return drag;
     }
 
+    /// <summary>
+    /// The kitchen behind everything: the tiled wall over the whole screen, the window and the shelf placed from the
+    /// middle, and the counter stretched across the bottom. <paramref name="blocks"/> makes it take every press.
+    /// </summary>
+    public static SceneObject Backdrop(SceneObject parent, string name, bool blocks)
+    {
+        var wall = UiKit.Image(parent, name, KitchenArt.Wall).Fill();
+        wall.RaycastTarget = blocks;
+        Picture(wall.Object, "Window", KitchenArt.Window, new Vector2(270, 236), new Vector2(-256, 133));
+        Picture(wall.Object, "Shelf", KitchenArt.Shelf, new Vector2(256, 84), new Vector2(461, 244));
+        var counter = UiKit.Image(wall.Object, "Counter", KitchenArt.Counter);
+        counter.RaycastTarget = false;
+        var r = counter.Get<UIRect>()!;
+        r.AnchorMin = Vector2.Zero;
+        r.AnchorMax = new Vector2(1, 0.5f);
+        r.Pivot = new Vector2(0.5f, 0);
+        r.SizeDelta = new Vector2(0, -KitchenArt.CounterTop);
+        r.AnchoredPosition = Vector2.Zero;
+        return wall.Object;
+    }
+
     /// <summary>A full-screen screen of a dish, hidden unless it is the first.</summary>
     public static SceneObject Screen(SceneObject mode, string name, bool first = false)
     {
