@@ -10,7 +10,7 @@ namespace GymHub.Game.Cooking;
 
 /// <summary>
 /// The kitchen's interface around the dishes: the list and timer templates, the side arrows, the way back to the
-/// dishes, the finished-dish restart, the row of dishes and the failed screen, in drawing order.
+/// dishes, the restart, the row of dishes, the failed screen and the cheer over a finished dish.
 /// </summary>
 public static class CookingHud
 {
@@ -40,7 +40,7 @@ public static class CookingHud
         var click = CookingSounds.Get(engine, CookingSounds.Click);
         var chrome = UiKit.Group(canvas, "Chrome").Object;
         game.modeChrome = chrome;
-        // Beside the middle of the bottom edge: clear of the side lists, the timer and the cook-again button.
+        // Beside the middle of the bottom edge: clear of the side lists and the timer.
         ui.arrowLeft = Arrow(chrome, "ArrowLeft", new Vector2(-300, 80), Icon.ArrowLeft, ui.ArrowLeft, click);
         ui.arrowRight = Arrow(chrome, "ArrowRight", new Vector2(300, 80), Icon.ArrowRight, ui.ArrowRight, click);
         var dishes = UiKit.TextButton(chrome, "Dishes", "DISHES", UiSprites.SecondaryButton, game.StartButton, Fonts.Body)
