@@ -6,6 +6,7 @@ using GymHub.Game.Care.FootSurgery;
 using GymHub.Game.Care.ShaveSalon;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
+using GymHub.Game.Cooking;
 using GymHub.Game.Golf;
 using GymHub.Game.Hub;
 using GymHub.Game.Running;
@@ -26,6 +27,7 @@ public static class GameScenes
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build)
         .Add(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build)
+        .Add(SceneNames.Cooking, CookingSceneBuilder.Build)
         .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build)
         .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
