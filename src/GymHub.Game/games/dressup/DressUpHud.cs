@@ -1,0 +1,285 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Animation;
+using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
+using GymHub.Game.Art;
+using GymHub.Game.Hub;
+using GymHub.Game.Toolkit;
+
+namespace GymHub.Game.DressUp;
+
+/// <summary>
+/// The dress-up scene's interface: the figure, the wardrobe (category tabs and the item list), the photo controls,
+/// the snapshot card, the unlock window and the flash, drawn in that order.
+/// </summary>
+internal static class DressUpHud
+{
+    private static readonly Vector2 Left = new(0, 0.5f);
+    private static readonly Vector2 Right = new(1, 0.5f);
+    private static readonly Vector2 TopLeft = new(0, 1);
+    private static readonly Vector2 Top = new(0.5f, 1);
+    private static readonly Vector2 Bottom = new(0.5f, 0);
+
+    /// <summary>The item buttons' size; the list steps down by its height.</summary>
+    public static readonly Vector2 ItemSize = new(280, 150);
+
+    public static void Build(Scene scene, DressUpManager manager)
+    {
+        var click = DressUpSounds.Get(scene.Engine, DressUpSounds.Click);
+        var canvas = UiKit.Canvas(scene, "Canvas").Object;
+        UiKit.Image(canvas, "Studio", StudioArt.Backdrop).Fill().RaycastTarget = false;
+        Figure(canvas, manager);
+        var browse = UiKit.Group(canvas, "Browse").Object;
+        manager.mCamModeHiddenObjects.Add(browse);
+        BrowseControls(browse, manager, click);
+        WardrobePanel(browse, manager, click);
+        PhotoControls(canvas, manager, click);
+        Snapshot(canvas, manager, click);
+        UnlockDialog(canvas, scene.Engine, click);
+        Flash(canvas, manager);
+    }
+
+    private static void Figure(SceneObject canvas, DressUpManager manager)
+    {
+        var figure = DollView.Build(canvas, "Character", DressUpSceneBuilder.FigureScale, DressUpSceneBuilder.BrowsePosition);
+        manager.mCurrentCharacter = figure.Object;
+        manager.browsePosition = DressUpSceneBuilder.BrowsePosition;
+        manager.photoPosition = DressUpSceneBuilder.PhotoPosition;
+        var layers = new UIImage[Wardrobe.Categories.Count];
+        foreach (var i in Wardrobe.StackOrder)
+        {
+            var category = Wardrobe.Categories[i];
+            layers[i] = DollView.Layer(figure, category.Title, category.Region);
+            if (i != Wardrobe.Hair) continue;
+            var clip = DollView.Layer(figure, "Hair Clip", AccessoryArt.HairClipRegion);
+            clip.Sprite = AccessoryArt.HairClip;
+            clip.Object.Add<ItemBasedVisibility>(v => v.names = [.. HatArt.CoveringHats]);
+        }
+        manager.mCharacterPieces = [.. layers];
+        figure.Object.Find("Hair Clip")!.Get<ItemBasedVisibility>()!.target = layers[Wardrobe.Hat];
+    }
+
+    private static void BrowseControls(SceneObject browse, DressUpManager manager, AudioClip click)
+    {
+        Round(browse, "Home", Icon.Home, Palette.Secondary, manager.Close, click).At(TopLeft, new Vector2(92), new Vector2(22, -20));
+        manager.mMedalCount = HubUi.MedalBadge(browse, TopLeft, new Vector2(128, -27));
+        Round(browse, "Photo", Icon.Camera, Palette.Primary, manager.Camera, click).At(Left, new Vector2(104), new Vector2(22, 40));
+        Caption(browse, "Photo Label", "Photo", new Vector2(10, -30));
+    }
+
+    // ---- the wardrobe: tabs and the list -------------------------------------------
+
+    private static void WardrobePanel(SceneObject browse, DressUpManager manager, AudioClip click)
+    {
+        var panel = UiKit.Panel(browse, "Wardrobe Panel").At(Right, new Vector2(316, 690), new Vector2(-12, -4));
+        var title = UiKit.Label(panel.Object, "Title", "", Fonts.Heading, Palette.Text).At(Top, new Vector2(290, 56), new Vector2(0, -12));
+        panel.Object.Add<CategoryTitle>(t =>
+        {
+            t.text = title;
+            t.names = [.. Wardrobe.Categories.Select(c => c.Title)];
+        });
+
+        var window = UiKit.Image(panel.Object, "List", null, Color.Hex("#F3F5FA")).At(Bottom, new Vector2(292, 606), new Vector2(0, 14));
+        window.Object.Add<UIMask>();
+        var content = UiKit.Group(window.Object, "Content");
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = Vector2.Zero;
+        window.Object.Add<ScrollView>(s =>
+        {
+            s.Content = content;
+            s.Horizontal = false;
+        });
+        manager.mContent = content.Object;
+        foreach (var category in Wardrobe.Categories) manager.mBaseButton.Add(ItemTemplate(content.Object, category.ButtonName));
+        manager.mEmptyButton = EmptyTemplate(content.Object, manager, click);
+
+        var loading = UiKit.Label(window.Object, "Loading", "...", Fonts.Heading, Palette.TextMuted).At(Top, new Vector2(200, 60), new Vector2(0, -20));
+        loading.Object.SetActive(false);
+        manager.mLoading = loading.Object;
+
+        for (var i = 0; i < Wardrobe.Categories.Count; i++)
+        {
+            var id = i;
+            var tab = Round(browse, "Tab " + Wardrobe.Categories[i].Title, Icon.Close, Color.White, () => manager.ChooseVariant(id), click)
+                .At(Right, new Vector2(92), new Vector2(-340, 262 - i * 105));
+            var glyph = UiKit.IconOf(tab)!;
+            glyph.Sprite = Wardrobe.Categories[i].Pictures[Wardrobe.Categories[i].TabPicture];
+            glyph.Get<UIRect>()!.Stretch().SizeDelta = new Vector2(-26, -30);
+            tab.Object.Add<VariantButton>(v =>
+            {
+                v.m_ID = id;
+                v.face = tab.Get<UIImage>();
+                v.idle = Color.White;
+                v.chosen = Palette.Gold;
+            });
+        }
+    }
+
+    /// <summary>An item button: its card, the item's picture, a price badge and a mark while it is worn.</summary>
+    private static SceneObject ItemTemplate(SceneObject content, string name)
+    {
+        var root = UiKit.Image(content, name, null, Color.Clear).At(Top, ItemSize, new Vector2(0, -4));
+        var card = UiKit.Panel(root.Object, "Card").Fill(new Vector2(6, 6));
+        card.RaycastTarget = false;
+        root.Object.Add<Button>(b =>
+        {
+            b.TargetGraphic = card;
+            b.Colors = TintColors.Default with { Pressed = new Color(0.85f, 0.85f, 0.9f) };
+        });
+        var icon = UiKit.Image(card.Object, "Icon", null).At(Left, new Vector2(128, 128), new Vector2(14, 2));
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+
+        var price = UiKit.Panel(card.Object, "Price", Palette.PanelDark).At(Right, new Vector2(124, 58), new Vector2(-12, 0));
+        price.RaycastTarget = false;
+        var medal = UiKit.Image(price.Object, "Medal", Icons.Get(Icon.Medal)).At(Left, new Vector2(44, 44), new Vector2(6, 2));
+        medal.PreserveAspect = true;
+        medal.RaycastTarget = false;
+        var cost = UiKit.Label(price.Object, "Value", "0", Fonts.Button, Palette.TextLight).Fill(new Vector2(50, 6), new Vector2(8, 8));
+        var itemCost = price.Object.Add<ItemCost>(c => c.mCost = cost);
+
+        var worn = UiKit.Image(card.Object, "Worn", UiSprites.RoundButton(Palette.Success)).At(Right, new Vector2(58, 58), new Vector2(-18, 0));
+        worn.RaycastTarget = false;
+        var check = UiKit.Image(worn.Object, "Check", Icons.Get(Icon.Check)).Fill(new Vector2(12, 14), new Vector2(12, 10));
+        check.RaycastTarget = false;
+        worn.Object.SetActive(false);
+
+        root.Object.Add<ItemButton>(b =>
+        {
+            b.mIcon = icon;
+            b.mCost = itemCost;
+            b.mWorn = worn.Object;
+        });
+        root.Object.SetActive(false);
+        return root.Object;
+    }
+
+    /// <summary>The button at the top of every list but the first: it takes the category's piece off.</summary>
+    private static SceneObject EmptyTemplate(SceneObject content, DressUpManager manager, AudioClip click)
+    {
+        var root = UiKit.Image(content, "Remove", null, Color.Clear).At(Top, ItemSize, new Vector2(0, -4));
+        var card = UiKit.Panel(root.Object, "Card", Color.Hex("#FFF1F2")).Fill(new Vector2(6, 6));
+        card.RaycastTarget = false;
+        root.Object.Add<Button>(b =>
+        {
+            b.TargetGraphic = card;
+            b.PressSound = click;
+            b.OnClick.Add(() => manager.RemoveItem(-1));
+        });
+        var icon = UiKit.Image(card.Object, "Icon", UiSprites.RoundButton(Palette.Danger)).At(Left, new Vector2(84, 84), new Vector2(34, 2));
+        icon.RaycastTarget = false;
+        UiKit.Image(icon.Object, "Cross", Icons.Get(Icon.Close)).Fill(new Vector2(18, 22), new Vector2(18, 14)).RaycastTarget = false;
+        UiKit.Label(card.Object, "Label", "Take off", Fonts.Button, Palette.Danger).At(Right, new Vector2(150, 60), new Vector2(-14, 0));
+        root.Object.SetActive(false);
+        return root.Object;
+    }
+
+    // ---- photo mode ------------------------------------------------------------------
+
+    private static void PhotoControls(SceneObject canvas, DressUpManager manager, AudioClip click)
+    {
+        var veil = UiKit.Image(canvas, "Lights", null, Color.Clear).Fill();
+        veil.RaycastTarget = false;
+        manager.mAnmFade = veil.Object.Add<FadeTo>(f =>
+        {
+            f.playOnEnable = false;
+            f.From = Palette.PanelDark.WithAlpha(0.55f);
+            f.To = Palette.PanelDark.WithAlpha(0);
+            f.Duration = 0.6f;
+        });
+
+        var controls = UiKit.Group(canvas, "Photo Controls").Object;
+        Round(controls, "Back", Icon.ArrowLeft, Palette.Secondary, manager.Close, click).At(TopLeft, new Vector2(92), new Vector2(22, -20));
+        var hint = UiKit.Panel(controls, "Hint", Palette.PanelDark).At(Top, new Vector2(600, 70), new Vector2(0, -22));
+        hint.RaycastTarget = false;
+        UiKit.Label(hint.Object, "Text", "Strike a pose, then tap the camera!", Fonts.Body, Palette.TextLight).Fill(new Vector2(16, 6));
+        Round(controls, "Shutter", Icon.Camera, Palette.Primary, manager.TakePic, null).At(Right, new Vector2(136), new Vector2(-60, 0));
+        controls.SetActive(false);
+        manager.mCamObject = controls;
+    }
+
+    private static void Snapshot(SceneObject canvas, DressUpManager manager, AudioClip click)
+    {
+        var root = UiKit.Group(canvas, "Snapshot").Object;
+        UiKit.Backdrop(root);
+        var card = UiKit.Panel(root, "Card").At(UiKit.Center, new Vector2(400, 600), new Vector2(-60, 6));
+        card.Transform.LocalAngle = -3;
+        var frame = UiKit.Image(card.Object, "Picture", StudioArt.Backdrop).At(Top, new Vector2(360, 440), new Vector2(0, -22));
+        frame.RaycastTarget = false;
+        var point = UiKit.Group(card.Object, "Snap Point").At(UiKit.Center, new Vector2(10), new Vector2(0, 58));
+        manager.mSnapCharPoint = point.Object;
+        UiKit.Label(card.Object, "Caption", "Photo saved!", Fonts.Heading, Palette.Text).At(Bottom, new Vector2(360, 56), new Vector2(0, 74));
+        var where = UiKit.Label(card.Object, "Where", "", Fonts.Small, Palette.TextMuted).At(Bottom, new Vector2(370, 60), new Vector2(0, 14));
+        where.BestFit = true;
+        where.MinSize = 11;
+        where.MaxSize = Fonts.Small;
+        manager.mSnapText = where;
+        var ok = UiKit.TextButton(root, "Again", "MORE!", UiSprites.PrimaryButton, manager.Close).At(UiKit.Center, new Vector2(220, 88), new Vector2(300, -200));
+        ok.PressSound = click;
+        root.SetActive(false);
+        manager.mSnapObject = root;
+    }
+
+    private static void UnlockDialog(SceneObject canvas, GameEngine engine, AudioClip click)
+    {
+        UnlockWindow? window = null;
+        var card = HubUi.Dialog(canvas, "Unlock Window", "UNLOCK", new Vector2(470, 540), () => window?.Close());
+        var root = card.Object.Parent!;
+        var stage = UiKit.Image(card.Object, "Stage", UiSprites.RoundButton(Color.Hex("#F3E9FB"))).At(UiKit.Center, new Vector2(250), new Vector2(0, 46));
+        stage.RaycastTarget = false;
+        var previews = new List<UIImage>();
+        foreach (var category in Wardrobe.Categories)
+        {
+            var preview = UiKit.Image(stage.Object, "Preview " + category.Title, null).Fill(new Vector2(26));
+            preview.PreserveAspect = true;
+            preview.RaycastTarget = false;
+            previews.Add(preview);
+        }
+        var medal = UiKit.Image(card.Object, "Medal", Icons.Get(Icon.Medal)).At(UiKit.Center, new Vector2(56), new Vector2(-48, -118));
+        medal.PreserveAspect = true;
+        medal.RaycastTarget = false;
+        var value = UiKit.Label(card.Object, "Value", "0", Fonts.Heading, Palette.Text, TextAlign.Left).At(UiKit.Center, new Vector2(120, 56), new Vector2(34, -116));
+        var own = UiKit.Label(card.Object, "Own", "", Fonts.Small, Palette.TextMuted).At(UiKit.Center, new Vector2(360, 30), new Vector2(0, -162));
+        var buy = UiKit.TextButton(card.Object, "Unlock", "UNLOCK", UiSprites.PrimaryButton).At(Bottom, new Vector2(260, 88), new Vector2(0, 24));
+        window = root.Add<UnlockWindow>(w =>
+        {
+            w.Value = value;
+            w.previews = previews;
+            w.mOwnMedals = own;
+            w.deniedSound = DressUpSounds.Get(engine, DressUpSounds.Denied);
+            w.boughtSound = DressUpSounds.Get(engine, DressUpSounds.Buy);
+            w.openSound = click;
+        });
+        buy.OnClick.Add(window.Unlock);
+    }
+
+    private static void Flash(SceneObject canvas, DressUpManager manager)
+    {
+        var flash = UiKit.Image(canvas, "Flash", null, Color.White.WithAlpha(0)).Fill();
+        flash.Object.Add<FadeTo>(f =>
+        {
+            // Clear on its first frame, so the photo taken in that frame is not washed out.
+            f.From = Color.White.WithAlpha(0);
+            f.To = Color.White;
+            f.Curve = Curve.Lines((0, 0), (0.2f, 1), (1, 0));
+            f.Duration = 0.4f;
+            f.disableAfter = false;
+        });
+        flash.Object.Add<TimedDisable>(t => t.m_TIME = 0.4f);
+        flash.Object.SetActive(false);
+        manager.mSnapAnim = flash.Object;
+    }
+
+    private static Button Round(SceneObject parent, string name, Icon icon, Color face, Action onClick, AudioClip? click)
+    {
+        var button = UiKit.IconButton(parent, name, icon, face, onClick);
+        button.PressSound = click;
+        return button;
+    }
+
+    private static void Caption(SceneObject parent, string name, string text, Vector2 offset) =>
+        UiKit.Label(parent, name, text, Fonts.Body, Palette.Text).At(Left, new Vector2(124, 36), offset);
+}
