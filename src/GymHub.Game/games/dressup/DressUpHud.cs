@@ -105,9 +105,11 @@ internal static class DressUpHud
             var id = i;
             var tab = Round(browse, "Tab " + Wardrobe.Categories[i].Title, Icon.Close, Color.White, () => manager.ChooseVariant(id), click)
                 .At(Right, new Vector2(92), new Vector2(-340, 262 - i * 105));
-            var glyph = UiKit.IconOf(tab)!;
-            glyph.Sprite = Wardrobe.Categories[i].Pictures[Wardrobe.Categories[i].TabPicture];
-            glyph.Get<UIRect>()!.Stretch().SizeDelta = new Vector2(-26, -30);
+            UiKit.IconOf(tab)!.Object.SetActive(false);
+            var box = UiKit.Group(tab.Object, "Picture Box").At(UiKit.Center, new Vector2(58), new Vector2(0, 4));
+            var glyph = UiKit.Image(box.Object, "Picture", null);
+            glyph.RaycastTarget = false;
+            IconFit.Show(glyph, Wardrobe.Categories[i].Pictures[Wardrobe.Categories[i].TabPicture]);
             tab.Object.Add<VariantButton>(v =>
             {
                 v.m_ID = id;
@@ -129,11 +131,11 @@ internal static class DressUpHud
             b.TargetGraphic = card;
             b.Colors = TintColors.Default with { Pressed = new Color(0.85f, 0.85f, 0.9f) };
         });
-        var icon = UiKit.Image(card.Object, "Icon", null).At(Left, new Vector2(128, 128), new Vector2(14, 2));
-        icon.PreserveAspect = true;
+        var box = UiKit.Group(card.Object, "Icon Box").At(Left, new Vector2(116, 112), new Vector2(16, 2));
+        var icon = UiKit.Image(box.Object, "Icon", null);
         icon.RaycastTarget = false;
 
-        var price = UiKit.Panel(card.Object, "Price", Palette.PanelDark).At(Right, new Vector2(124, 58), new Vector2(-12, 0));
+        var price = UiKit.Panel(card.Object, "Price", Palette.PanelDark).At(Right, new Vector2(116, 58), new Vector2(-10, 0));
         price.RaycastTarget = false;
         var medal = UiKit.Image(price.Object, "Medal", Icons.Get(Icon.Medal)).At(Left, new Vector2(44, 44), new Vector2(6, 2));
         medal.PreserveAspect = true;
@@ -217,7 +219,7 @@ internal static class DressUpHud
         where.MinSize = 11;
         where.MaxSize = Fonts.Small;
         manager.mSnapText = where;
-        var ok = UiKit.TextButton(root, "Again", "MORE!", UiSprites.PrimaryButton, manager.Close).At(UiKit.Center, new Vector2(220, 88), new Vector2(300, -200));
+        var ok = UiKit.TextButton(root, "Again", "NEW PHOTO", UiSprites.PrimaryButton, manager.Close).At(UiKit.Center, new Vector2(270, 88), new Vector2(330, -200));
         ok.PressSound = click;
         root.SetActive(false);
         manager.mSnapObject = root;
@@ -228,21 +230,21 @@ internal static class DressUpHud
         UnlockWindow? window = null;
         var card = HubUi.Dialog(canvas, "Unlock Window", "UNLOCK", new Vector2(470, 540), () => window?.Close());
         var root = card.Object.Parent!;
-        var stage = UiKit.Image(card.Object, "Stage", UiSprites.RoundButton(Color.Hex("#F3E9FB"))).At(UiKit.Center, new Vector2(250), new Vector2(0, 46));
+        var stage = UiKit.Panel(card.Object, "Stage", Color.Hex("#F3E9FB")).At(UiKit.Center, new Vector2(240, 220), new Vector2(0, 62));
         stage.RaycastTarget = false;
         var previews = new List<UIImage>();
         foreach (var category in Wardrobe.Categories)
         {
-            var preview = UiKit.Image(stage.Object, "Preview " + category.Title, null).Fill(new Vector2(26));
-            preview.PreserveAspect = true;
+            var box = UiKit.Group(stage.Object, "Preview " + category.Title).At(UiKit.Center, new Vector2(180));
+            var preview = UiKit.Image(box.Object, "Picture", null);
             preview.RaycastTarget = false;
             previews.Add(preview);
         }
-        var medal = UiKit.Image(card.Object, "Medal", Icons.Get(Icon.Medal)).At(UiKit.Center, new Vector2(56), new Vector2(-48, -118));
+        var medal = UiKit.Image(card.Object, "Medal", Icons.Get(Icon.Medal)).At(UiKit.Center, new Vector2(56), new Vector2(-48, -86));
         medal.PreserveAspect = true;
         medal.RaycastTarget = false;
-        var value = UiKit.Label(card.Object, "Value", "0", Fonts.Heading, Palette.Text, TextAlign.Left).At(UiKit.Center, new Vector2(120, 56), new Vector2(34, -116));
-        var own = UiKit.Label(card.Object, "Own", "", Fonts.Small, Palette.TextMuted).At(UiKit.Center, new Vector2(360, 30), new Vector2(0, -162));
+        var value = UiKit.Label(card.Object, "Value", "0", Fonts.Heading, Palette.Text, TextAlign.Left).At(UiKit.Center, new Vector2(120, 56), new Vector2(34, -84));
+        var own = UiKit.Label(card.Object, "Own", "", Fonts.Small, Palette.TextMuted).At(UiKit.Center, new Vector2(360, 30), new Vector2(0, -128));
         var buy = UiKit.TextButton(card.Object, "Unlock", "UNLOCK", UiSprites.PrimaryButton).At(Bottom, new Vector2(260, 88), new Vector2(0, 24));
         window = root.Add<UnlockWindow>(w =>
         {

@@ -32,7 +32,7 @@ public sealed class ItemButton : Component
     public void init(Sprite picture, int id)
     {
         Object.SetActive(true);
-        if (mIcon != null) mIcon.Sprite = picture;
+        if (mIcon != null) IconFit.Show(mIcon, picture);
         m_ID = id;
         var price = mCost?.m_VALUE ?? 0;
         if (price == 0 || (Store.HasKey(OwnedKey) && Store.GetInt(OwnedKey) != -1)) Buy();

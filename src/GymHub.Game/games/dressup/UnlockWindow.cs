@@ -47,7 +47,7 @@ public sealed class UnlockWindow : Component
         for (var i = 0; i < previews.Count; i++)
         {
             previews[i].Object.SetActive(i == category);
-            if (i == category) previews[i].Sprite = button.mIcon?.Sprite;
+            if (i == category) IconFit.Show(previews[i], button.mIcon?.Sprite);
         }
         if (mOwnMedals != null)
         {
