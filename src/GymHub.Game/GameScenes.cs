@@ -21,6 +21,7 @@ public static class GameScenes
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.DressUp, DressUpSceneBuilder.Build)
+        .Add(SceneNames.CharacterWardrobe, CharacterWardrobeSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots.</summary>

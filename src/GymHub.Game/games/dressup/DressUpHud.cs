@@ -38,6 +38,7 @@ internal static class DressUpHud
         Snapshot(canvas, manager, click);
         UnlockDialog(canvas, scene.Engine, click);
         Flash(canvas, manager);
+        canvas.Add<BackKey>(k => k.onBack = manager.Back);
     }
 
     private static void Figure(SceneObject canvas, DressUpManager manager)
@@ -66,6 +67,9 @@ internal static class DressUpHud
         manager.mMedalCount = HubUi.MedalBadge(browse, TopLeft, new Vector2(128, -27));
         Round(browse, "Photo", Icon.Camera, Palette.Primary, manager.Camera, click).At(Left, new Vector2(104), new Vector2(22, 40));
         Caption(browse, "Photo Label", "Photo", new Vector2(10, -30));
+        Round(browse, "Closet", Icon.Heart, Palette.Accent, () => manager.Scenes.Load(SceneNames.CharacterWardrobe), click)
+            .At(Left, new Vector2(104), new Vector2(22, -130));
+        Caption(browse, "Closet Label", "Closet", new Vector2(10, -200));
     }
 
     // ---- the wardrobe: tabs and the list -------------------------------------------

@@ -82,7 +82,6 @@ public sealed class DressUpManager : Component
 
     protected override void OnFrame()
     {
-        if (Input.GetKeyDown(Key.Escape)) Back();
         if (mMedalCount == null || _shownMedals == m_TOTAL_MEDALSS) return;
         _shownMedals = m_TOTAL_MEDALSS;
         mMedalCount.Text = m_TOTAL_MEDALSS.ToString(CultureInfo.InvariantCulture);

@@ -1,0 +1,159 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
+using GymHub.Game.Art;
+using GymHub.Game.Hub;
+using GymHub.Game.Toolkit;
+using ZelGolf;
+
+namespace GymHub.Game.DressUp;
+
+/// <summary>The character wardrobe's interface: the dressed figure, the kind tabs, the article panel, save and back.</summary>
+internal static class CharacterWardrobeHud
+{
+    private static readonly Vector2 Right = new(1, 0.5f);
+    private static readonly Vector2 TopLeft = new(0, 1);
+    private static readonly Vector2 Top = new(0.5f, 1);
+    private static readonly Vector2 BottomLeft = Vector2.Zero;
+
+    public static void Build(Scene scene, DressUpCharacterController controller)
+    {
+        var engine = scene.Engine;
+        var click = DressUpSounds.Get(engine, DressUpSounds.Click);
+        var canvas = UiKit.Canvas(scene, "Canvas").Object;
+        UiKit.Image(canvas, "Studio", StudioArt.Backdrop).Fill().RaycastTarget = false;
+        var view = Figure(canvas);
+        controller.view = view;
+        var panel = Panel(canvas, view, click);
+        Tabs(canvas, panel, click);
+        Controls(canvas, controller, engine, click);
+    }
+
+    private static DressUpCharacterView Figure(SceneObject canvas)
+    {
+        var figure = DollView.Build(canvas, "Character", DressUpSceneBuilder.FigureScale, CharacterWardrobeSceneBuilder.FigurePosition);
+        var view = figure.Object.Add<DressUpCharacterView>(v => v.EmptyImage = ArticleCatalogue.Empty);
+        foreach (var type in ArticleCatalogue.StackOrder)
+        {
+            var kind = ArticleCatalogue.Kinds.First(k => k.Type == type);
+            var image = DollView.Layer(figure, kind.Title, kind.Region);
+            // The scene's own look: article 1 of each kind, as a new model has it.
+            image.Sprite = kind.Pictures()[0];
+            switch (type)
+            {
+                case DressUpArticle.Hat: view.hatImage = image; break;
+                case DressUpArticle.Skirt: view.skirtImage = image; break;
+                case DressUpArticle.Hair: view.hairImage = image; break;
+                case DressUpArticle.Glasses: view.glassesImage = image; break;
+                case DressUpArticle.Shoes: view.shoesImage = image; break;
+                case DressUpArticle.Socks: view.socksImage = image; break;
+                case DressUpArticle.Shirts: view.shirtsImage = image; break;
+                case DressUpArticle.Sweater: view.sweaterImage = image; break;
+                case DressUpArticle.Scarf: view.scarfImage = image; break;
+                case DressUpArticle.Accessory: view.accessoryImage = image; break;
+            }
+        }
+        return view;
+    }
+
+    private static DressUpPanelView Panel(SceneObject canvas, DressUpCharacterView view, AudioClip click)
+    {
+        var panel = UiKit.Panel(canvas, "Article Panel").At(Right, new Vector2(180, 690), new Vector2(-12, -4));
+        var window = UiKit.Image(panel.Object, "List", null, Color.Hex("#F3F5FA")).Fill(new Vector2(8, 10), new Vector2(8, 66));
+        window.Object.Add<UIMask>();
+        var content = UiKit.Group(window.Object, "Articles");
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = Vector2.One;
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = Vector2.Zero;
+        var layout = content.Object.Add<LinearLayout>(l =>
+        {
+            l.Vertical = true;
+            l.FitContent = true;
+            l.Alignment = TextAlign.Top;
+        });
+        window.Object.Add<ScrollView>(s =>
+        {
+            s.Content = content;
+            s.Horizontal = false;
+        });
+        UiKit.Label(panel.Object, "Title", "Hats", Fonts.Body, Palette.Text).At(Top, new Vector2(170, 50), new Vector2(0, -10));
+        return panel.Object.Add<DressUpPanelView>(p =>
+        {
+            p.characterView = view;
+            p.articleContainer = content.Object;
+            p.verticalLayoutGroup = layout;
+            p.costPrefab = CostBadge(panel.Object);
+            p.pressSound = click;
+        });
+    }
+
+    /// <summary>The badge on a locked article: a padlock and its price.</summary>
+    private static SceneObject CostBadge(SceneObject parent)
+    {
+        var badge = UiKit.Image(parent, "Cost Badge", UiSprites.RoundButton(Palette.PanelDark)).At(UiKit.Center, new Vector2(120));
+        badge.RaycastTarget = false;
+        UiKit.Image(badge.Object, "Lock", Icons.Get(Icon.Lock)).At(new Vector2(0.5f, 0.62f), new Vector2(56)).RaycastTarget = false;
+        UiKit.Label(badge.Object, "Price", "5", Fonts.Button, Palette.Gold).At(new Vector2(0.5f, 0.24f), new Vector2(100, 40));
+        badge.Object.SetActive(false);
+        return badge.Object;
+    }
+
+    private static void Tabs(SceneObject canvas, DressUpPanelView panel, AudioClip click)
+    {
+        var title = panel.Object.Find("Title")!.Get<UIText>()!;
+        for (var i = 0; i < ArticleCatalogue.Kinds.Length; i++)
+        {
+            var kind = ArticleCatalogue.Kinds[i];
+            var at = new Vector2(-298 + i % 2 * 92, 208 - i / 2 * 104);
+            var tab = UiKit.IconButton(canvas, "Tab " + kind.Title, Icon.Close, Color.White, () =>
+            {
+                panel.SelectArticles(kind.Type);
+                title.Text = kind.Title;
+            }).At(Right, new Vector2(84), at);
+            tab.PressSound = click;
+            UiKit.IconOf(tab)!.Object.SetActive(false);
+            var box = UiKit.Group(tab.Object, "Picture Box").At(UiKit.Center, new Vector2(54), new Vector2(0, 4));
+            var picture = UiKit.Image(box.Object, "Picture", null);
+            picture.RaycastTarget = false;
+            IconFit.Show(picture, kind.Pictures()[0]);
+            tab.Object.Add<ArticleTab>(t =>
+            {
+                t.type = kind.Type;
+                t.face = tab.Get<UIImage>();
+                t.chosen = Palette.Gold;
+            });
+        }
+    }
+
+    private static void Controls(SceneObject canvas, DressUpCharacterController controller, GameEngine engine, AudioClip click)
+    {
+        void Back()
+        {
+            controller.SaveClothes();
+            engine.Scenes.Load(SceneNames.DressUp);
+        }
+        UiKit.IconButton(canvas, "Back", Icon.ArrowLeft, Palette.Secondary, Back).At(TopLeft, new Vector2(92), new Vector2(22, -20)).PressSound = click;
+        canvas.Add<BackKey>(k => k.onBack = Back);
+
+        var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark).At(Top, new Vector2(560, 64), new Vector2(-190, -24));
+        hint.RaycastTarget = false;
+        UiKit.Label(hint.Object, "Text", "Tap a piece to try it on. The first three of each kind are free!", Fonts.Small, Palette.TextLight)
+            .Fill(new Vector2(16, 6));
+
+        var saved = UiKit.Panel(canvas, "Saved", Palette.Success).At(BottomLeft, new Vector2(220, 64), new Vector2(24, 124));
+        saved.RaycastTarget = false;
+        UiKit.Label(saved.Object, "Text", "Look saved!", Fonts.Body, Palette.TextLight).Fill(new Vector2(12, 6));
+        saved.Object.Add<TimedDisable>(t => t.m_TIME = 1.6f);
+        saved.Object.SetActive(false);
+
+        var save = UiKit.TextButton(canvas, "Save", "SAVE LOOK", UiSprites.PrimaryButton, () =>
+        {
+            controller.SaveClothes();
+            saved.Object.SetActive(false);
+            saved.Object.SetActive(true);
+        }).At(BottomLeft, new Vector2(260, 88), new Vector2(24, 24));
+        save.PressSound = DressUpSounds.Get(engine, DressUpSounds.Buy);
+    }
+}
