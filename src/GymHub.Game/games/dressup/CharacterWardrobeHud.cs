@@ -6,17 +6,13 @@ using GymHub.Game.Art;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
 using ZelGolf;
+using static GymHub.Game.DressUp.WardrobeUi;
 
 namespace GymHub.Game.DressUp;
 
 /// <summary>The character wardrobe's interface: the dressed figure, the kind tabs, the article panel, save and back.</summary>
 internal static class CharacterWardrobeHud
 {
-    private static readonly Vector2 Right = new(1, 0.5f);
-    private static readonly Vector2 TopLeft = new(0, 1);
-    private static readonly Vector2 Top = new(0.5f, 1);
-    private static readonly Vector2 BottomLeft = Vector2.Zero;
-
     public static void Build(Scene scene, DressUpCharacterController controller)
     {
         var engine = scene.Engine;
@@ -60,23 +56,13 @@ internal static class CharacterWardrobeHud
     private static DressUpPanelView Panel(SceneObject canvas, DressUpCharacterView view, AudioClip click)
     {
         var panel = UiKit.Panel(canvas, "Article Panel").At(Right, new Vector2(180, 690), new Vector2(-12, -4));
-        var window = UiKit.Image(panel.Object, "List", null, Color.Hex("#F3F5FA")).Fill(new Vector2(8, 10), new Vector2(8, 66));
-        window.Object.Add<UIMask>();
-        var content = UiKit.Group(window.Object, "Articles");
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
+        var window = UiKit.Image(panel.Object, "List", null, ListColor).Fill(new Vector2(8, 10), new Vector2(8, 66));
+        var content = ScrollList(window, "Articles");
         var layout = content.Object.Add<LinearLayout>(l =>
         {
             l.Vertical = true;
             l.FitContent = true;
             l.Alignment = TextAlign.Top;
-        });
-        window.Object.Add<ScrollView>(s =>
-        {
-            s.Content = content;
-            s.Horizontal = false;
         });
         UiKit.Label(panel.Object, "Title", "Hats", Fonts.Body, Palette.Text).At(Top, new Vector2(170, 50), new Vector2(0, -10));
         return panel.Object.Add<DressUpPanelView>(p =>
@@ -107,23 +93,11 @@ internal static class CharacterWardrobeHud
         {
             var kind = ArticleCatalogue.Kinds[i];
             var at = new Vector2(-298 + i % 2 * 92, 208 - i / 2 * 104);
-            var tab = UiKit.IconButton(canvas, "Tab " + kind.Title, Icon.Close, Color.White, () =>
+            PictureTab(canvas, "Tab " + kind.Title, kind.Pictures()[0], 84, () => panel.CurrentArticles == kind.Type, () =>
             {
                 panel.SelectArticles(kind.Type);
                 title.Text = kind.Title;
-            }).At(Right, new Vector2(84), at);
-            tab.PressSound = click;
-            UiKit.IconOf(tab)!.Object.SetActive(false);
-            var box = UiKit.Group(tab.Object, "Picture Box").At(UiKit.Center, new Vector2(54), new Vector2(0, 4));
-            var picture = UiKit.Image(box.Object, "Picture", null);
-            picture.RaycastTarget = false;
-            IconFit.Show(picture, kind.Pictures()[0]);
-            tab.Object.Add<ArticleTab>(t =>
-            {
-                t.type = kind.Type;
-                t.face = tab.Get<UIImage>();
-                t.chosen = Palette.Gold;
-            });
+            }, click).At(Right, new Vector2(84), at);
         }
     }
 
@@ -134,7 +108,7 @@ internal static class CharacterWardrobeHud
             controller.SaveClothes();
             engine.Scenes.Load(SceneNames.DressUp);
         }
-        UiKit.IconButton(canvas, "Back", Icon.ArrowLeft, Palette.Secondary, Back).At(TopLeft, new Vector2(92), new Vector2(22, -20)).PressSound = click;
+        Round(canvas, "Back", Icon.ArrowLeft, Palette.Secondary, Back, click).At(TopLeft, new Vector2(92), new Vector2(22, -20));
         canvas.Add<BackKey>(k => k.onBack = Back);
 
         var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark).At(Top, new Vector2(560, 64), new Vector2(-190, -24));

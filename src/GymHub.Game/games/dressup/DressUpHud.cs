@@ -6,6 +6,7 @@ using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
+using static GymHub.Game.DressUp.WardrobeUi;
 
 namespace GymHub.Game.DressUp;
 
@@ -15,12 +16,6 @@ namespace GymHub.Game.DressUp;
 /// </summary>
 internal static class DressUpHud
 {
-    private static readonly Vector2 Left = new(0, 0.5f);
-    private static readonly Vector2 Right = new(1, 0.5f);
-    private static readonly Vector2 TopLeft = new(0, 1);
-    private static readonly Vector2 Top = new(0.5f, 1);
-    private static readonly Vector2 Bottom = new(0.5f, 0);
-
     /// <summary>The item buttons' size; the list steps down by its height.</summary>
     public static readonly Vector2 ItemSize = new(280, 150);
 
@@ -84,18 +79,8 @@ internal static class DressUpHud
             t.names = [.. Wardrobe.Categories.Select(c => c.Title)];
         });
 
-        var window = UiKit.Image(panel.Object, "List", null, Color.Hex("#F3F5FA")).At(Bottom, new Vector2(292, 606), new Vector2(0, 14));
-        window.Object.Add<UIMask>();
-        var content = UiKit.Group(window.Object, "Content");
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = Vector2.One;
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
-        window.Object.Add<ScrollView>(s =>
-        {
-            s.Content = content;
-            s.Horizontal = false;
-        });
+        var window = UiKit.Image(panel.Object, "List", null, ListColor).At(Bottom, new Vector2(292, 606), new Vector2(0, 14));
+        var content = ScrollList(window, "Content");
         manager.mContent = content.Object;
         foreach (var category in Wardrobe.Categories) manager.mBaseButton.Add(ItemTemplate(content.Object, category.ButtonName));
         manager.mEmptyButton = EmptyTemplate(content.Object, manager, click);
@@ -107,20 +92,11 @@ internal static class DressUpHud
         for (var i = 0; i < Wardrobe.Categories.Count; i++)
         {
             var id = i;
-            var tab = Round(browse, "Tab " + Wardrobe.Categories[i].Title, Icon.Close, Color.White, () => manager.ChooseVariant(id), click)
-                .At(Right, new Vector2(92), new Vector2(-340, 262 - i * 105));
-            UiKit.IconOf(tab)!.Object.SetActive(false);
-            var box = UiKit.Group(tab.Object, "Picture Box").At(UiKit.Center, new Vector2(58), new Vector2(0, 4));
-            var glyph = UiKit.Image(box.Object, "Picture", null);
-            glyph.RaycastTarget = false;
-            IconFit.Show(glyph, Wardrobe.Categories[i].Pictures[Wardrobe.Categories[i].TabPicture]);
-            tab.Object.Add<VariantButton>(v =>
-            {
-                v.m_ID = id;
-                v.face = tab.Get<UIImage>();
-                v.idle = Color.White;
-                v.chosen = Palette.Gold;
-            });
+            var category = Wardrobe.Categories[i];
+            PictureTab(browse, "Tab " + category.Title, category.Pictures[category.TabPicture], 92, () => manager.mActiveVariant == id,
+                    () => manager.ChooseVariant(id), click)
+                .At(Right, new Vector2(92), new Vector2(-340, 262 - i * 105))
+                .Object.Add<VariantButton>(v => v.m_ID = id);
         }
     }
 
@@ -277,13 +253,6 @@ internal static class DressUpHud
         flash.Object.Add<TimedDisable>(t => t.m_TIME = 0.4f);
         flash.Object.SetActive(false);
         manager.mSnapAnim = flash.Object;
-    }
-
-    private static Button Round(SceneObject parent, string name, Icon icon, Color face, Action onClick, AudioClip? click)
-    {
-        var button = UiKit.IconButton(parent, name, icon, face, onClick);
-        button.PressSound = click;
-        return button;
     }
 
     private static void Caption(SceneObject parent, string name, string text, Vector2 offset) =>
