@@ -111,7 +111,7 @@ internal static class CharacterWardrobeHud
         Round(canvas, "Back", Icon.ArrowLeft, Palette.Secondary, Back, click).At(TopLeft, new Vector2(92), new Vector2(22, -20));
         canvas.Add<BackKey>(k => k.onBack = Back);
 
-        var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark).At(Top, new Vector2(560, 64), new Vector2(-190, -24));
+        var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark).At(TopLeft, new Vector2(560, 64), new Vector2(132, -24));
         hint.RaycastTarget = false;
         UiKit.Label(hint.Object, "Text", "Tap a piece to try it on. The first three of each kind are free!", Fonts.Small, Palette.TextLight)
             .Fill(new Vector2(16, 6));
