@@ -17,8 +17,12 @@ public sealed class DollBrush
     {
         Region = region;
         _origin = region.Min;
-        _b = new SpriteBuilder(region.Size).Named(name);
+        // One tolerance in figure units for every piece, whatever its region's size: small pieces are not drawn finer.
+        _b = new SpriteBuilder(region.Size) { Tolerance = Tolerance }.Named(name);
     }
+
+    /// <summary>How far curves may stray, in figure units: under a pixel at the sizes the figure is shown.</summary>
+    public const float Tolerance = 0.9f;
 
     public Rect Region { get; }
 

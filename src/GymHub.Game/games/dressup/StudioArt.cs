@@ -24,7 +24,8 @@ public static class StudioArt
     private static Sprite PaintWall()
     {
         float w = Size.X, h = Size.Y;
-        var b = new SpriteBuilder(Size).Named("Studio");
+        // Soft shapes on a full-screen picture: a coarser outline is not seen, and every frame draws fewer triangles.
+        var b = new SpriteBuilder(Size) { Tolerance = 2 }.Named("Studio");
         b.Rect(Fill.Vertical(WallLow, WallHigh));
         // Soft bokeh dots.
         var rng = new Random(7);
@@ -66,7 +67,7 @@ public static class StudioArt
     private static Sprite PaintPodium()
     {
         const float w = 340, h = 90;
-        return new SpriteBuilder(w, h).Named("Podium")
+        return new SpriteBuilder(w, h) { Tolerance = DollBrush.Tolerance }.Named("Podium")
             .Ellipse(new Vector2(w / 2, h * 0.42f), w / 2, h * 0.4f, Color.Hex("#B7789F"))
             .Ellipse(new Vector2(w / 2, h * 0.58f), w / 2 - 4, h * 0.38f, Fill.Vertical(Color.Hex("#F6E7F1"), Color.White))
             .Outline(3, Color.Hex("#E3B1CF"))
