@@ -78,7 +78,7 @@ internal static class CharacterWardrobeHud
     /// <summary>The badge on a locked article: a padlock and its price.</summary>
     private static SceneObject CostBadge(SceneObject parent)
     {
-        var badge = UiKit.Image(parent, "Cost Badge", UiSprites.RoundButton(Palette.PanelDark)).At(UiKit.Center, new Vector2(120));
+        var badge = UiKit.Image(parent, "Cost Badge", UiSprites.RoundButton(Palette.PanelDark)).At(UiKit.Center, new Vector2(100));
         badge.RaycastTarget = false;
         UiKit.Image(badge.Object, "Lock", Icons.Get(Icon.Lock)).At(new Vector2(0.5f, 0.62f), new Vector2(56)).RaycastTarget = false;
         UiKit.Label(badge.Object, "Price", "5", Fonts.Button, Palette.Gold).At(new Vector2(0.5f, 0.24f), new Vector2(100, 40));

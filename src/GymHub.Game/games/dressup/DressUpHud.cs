@@ -40,6 +40,12 @@ internal static class DressUpHud
     {
         var figure = DollView.Build(canvas, "Character", DressUpSceneBuilder.FigureScale, DressUpSceneBuilder.BrowsePosition);
         manager.mCurrentCharacter = figure.Object;
+        manager.mWearPop = figure.Object.Add<ScaleTo>(p =>
+        {
+            p.EndScale = new Vector3(1.04f, 1.04f, 1);
+            p.Curve = Curve.Lines((0, 0), (0.35f, 1), (1, 0));
+            p.Duration = 0.25f;
+        });
         manager.browsePosition = DressUpSceneBuilder.BrowsePosition;
         manager.photoPosition = DressUpSceneBuilder.PhotoPosition;
         var layers = new UIImage[Wardrobe.Categories.Count];

@@ -51,6 +51,9 @@ public sealed class DressUpManager : Component
     /// <summary>The snapshot card's line that says where the photo went.</summary>
     public UIText? mSnapText;
     public AudioClip? wearSound;
+
+    /// <summary>A little bounce of the figure whenever she puts something on or takes it off.</summary>
+    public ScaleTo? mWearPop;
     public AudioClip? shutterSound;
 
     private int _shownMedals = int.MinValue;
@@ -140,6 +143,7 @@ public sealed class DressUpManager : Component
             Wear(mActiveVariant, button.mIcon?.Sprite);
             Store.SetInt(ActiveKey(mActiveVariant), button.m_ID);
             if (wearSound != null) Engine.Audio.PlayOnce(wearSound);
+            mWearPop?.Play();
             MarkWorn();
         }
         else UnlockWindow.Current?.Show(button);
@@ -153,6 +157,7 @@ public sealed class DressUpManager : Component
         mCharacterPieces[v].Enabled = false;
         Store.SetInt(ActiveKey(v), WornItem.Nothing);
         if (wearSound != null) Engine.Audio.PlayOnce(wearSound);
+        mWearPop?.Play();
         MarkWorn();
     }
 
@@ -198,6 +203,8 @@ public sealed class DressUpManager : Component
         if (m_lastSnap != null) Destroy(m_lastSnap);
         if (mCurrentCharacter == null || mSnapCharPoint?.Parent is not { } card) return;
         var copy = Instantiate(mCurrentCharacter, card.Transform);
+        // The copy keeps still at its own scale.
+        if (copy.Get<ScaleTo>() is { } pop) Destroy(pop);
         copy.Transform.LocalScale = new Vector3(0.6f);
         copy.Transform.LocalPosition = mSnapCharPoint.Transform.LocalPosition;
         copy.Transform.LocalRotation = mSnapCharPoint.Transform.LocalRotation;
