@@ -49,17 +49,23 @@ internal static class DressUpHud
         manager.browsePosition = DressUpSceneBuilder.BrowsePosition;
         manager.photoPosition = DressUpSceneBuilder.PhotoPosition;
         var layers = new UIImage[Wardrobe.Categories.Count];
+        ItemBasedVisibility? clip = null;
         foreach (var i in Wardrobe.StackOrder)
         {
             var category = Wardrobe.Categories[i];
             layers[i] = DollView.Layer(figure, category.Title, category.Region);
-            if (i != Wardrobe.Hair) continue;
-            var clip = DollView.Layer(figure, "Hair Clip", AccessoryArt.HairClipRegion);
-            clip.Sprite = AccessoryArt.HairClip;
-            clip.Object.Add<ItemBasedVisibility>(v => v.names = [.. HatArt.CoveringHats]);
+            if (i == Wardrobe.Hair) clip = HairClip(figure);
         }
         manager.mCharacterPieces = [.. layers];
-        figure.Object.Find("Hair Clip")!.Get<ItemBasedVisibility>()!.target = layers[Wardrobe.Hat];
+        clip!.target = layers[Wardrobe.Hat];
+    }
+
+    /// <summary>The bow worn on the hair, over it and under everything else; it hides under hats that cover the crown.</summary>
+    private static ItemBasedVisibility HairClip(UIRect figure)
+    {
+        var clip = DollView.Layer(figure, "Hair Clip", AccessoryArt.HairClipRegion);
+        clip.Sprite = AccessoryArt.HairClip;
+        return clip.Object.Add<ItemBasedVisibility>(v => v.names = [.. HatArt.CoveringHats]);
     }
 
     private static void BrowseControls(SceneObject browse, DressUpManager manager, AudioClip click)

@@ -111,7 +111,12 @@ public sealed class DressUpManager : Component
         // A new category is read from its top.
         content.AnchoredPosition = Vector2.Zero;
 
-        foreach (var old in activeItems) Destroy(old);
+        // Hidden at once: destroyed buttons stay until the frame ends, and must not show under the new list.
+        foreach (var old in activeItems)
+        {
+            old.SetActive(false);
+            Destroy(old);
+        }
         activeItems.Clear();
 
         var at = template.Transform.LocalPosition;
