@@ -24,9 +24,10 @@ public static class GameScenes
         .Add(SceneNames.CharacterWardrobe, CharacterWardrobeSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build);
 
-    /// <summary>Prepares a fresh engine before it boots.</summary>
+    /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>
     public static void Install(GameEngine engine)
     {
+        GameStatics.Reset();
         AnalyticsService.Of(engine);
         AdSdk.Of(engine);
     }

@@ -6,6 +6,7 @@ using GymHub.Game.Art;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
 using ZelGolf;
+using static GymHub.Game.Art.UiPlace;
 using static GymHub.Game.DressUp.WardrobeUi;
 
 namespace GymHub.Game.DressUp;

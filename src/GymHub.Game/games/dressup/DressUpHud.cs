@@ -6,6 +6,7 @@ using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
+using static GymHub.Game.Art.UiPlace;
 using static GymHub.Game.DressUp.WardrobeUi;
 
 namespace GymHub.Game.DressUp;

@@ -6,16 +6,9 @@ using GymHub.Game.Art;
 
 namespace GymHub.Game.DressUp;
 
-/// <summary>The interface pieces both wardrobes share: anchors, the scrolling list, the picture tabs and round buttons.</summary>
+/// <summary>The interface pieces both wardrobes share: the scrolling list, the picture tabs and round buttons.</summary>
 internal static class WardrobeUi
 {
-    public static readonly Vector2 Left = new(0, 0.5f);
-    public static readonly Vector2 Right = new(1, 0.5f);
-    public static readonly Vector2 TopLeft = new(0, 1);
-    public static readonly Vector2 Top = new(0.5f, 1);
-    public static readonly Vector2 Bottom = new(0.5f, 0);
-    public static readonly Vector2 BottomLeft = Vector2.Zero;
-
     public static readonly Color ListColor = Color.Hex("#F3F5FA");
 
     /// <summary>

@@ -11,7 +11,7 @@ public class ChampionshipRoutineTests
     [Fact]
     public void Each_event_plays_from_the_menu_to_its_score_screen_without_an_error()
     {
-        using var host = new HeadlessHost(GameScenes.BuildList(), setup: GameScenes.Install);
+        using var host = GameHost.Start(GameScenes.BuildList());
         host.StepSeconds(1);
         host.Engine.Scenes.Load(SceneNames.ChampionshipMenu);
         host.Step(2);
