@@ -13,12 +13,9 @@ public class CharacterWardrobeTests
     {
         public Wardrobe(Action<KeyValueStore>? prepare = null, string? dataFolder = null)
         {
-            var scenes = new BuildList()
-                .Add(SceneNames.Boot, s => s.Create("Boot"))
-                .Add(SceneNames.Map, s => s.Create("Map"))
-                .Add(SceneNames.DressUp, s => s.Create("Dress Up"))
-                .Add(SceneNames.CharacterWardrobe, CharacterWardrobeSceneBuilder.Build);
-            Host = new HeadlessHost(scenes, dataFolder: dataFolder, setup: GameScenes.Install);
+            var scenes = GameHost.Booted().Add(SceneNames.CharacterWardrobe, CharacterWardrobeSceneBuilder.Build).WithStubs(SceneNames.DressUp);
+            Host = GameHost.Start(scenes, dataFolder: dataFolder);
+            Host.Step(2);
             prepare?.Invoke(Host.Store);
             Host.Engine.Scenes.Load(SceneNames.CharacterWardrobe);
             Host.Step(3);

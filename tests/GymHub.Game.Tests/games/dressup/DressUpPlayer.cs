@@ -24,11 +24,7 @@ internal sealed class DressUpPlayer : IDisposable
 
     public DressUpPlayer(int medals = 0, Action<KeyValueStore>? prepare = null, string? dataFolder = null)
     {
-        var scenes = new BuildList()
-            .Add(SceneNames.Boot, BootSceneBuilder.Build)
-            .Add(SceneNames.Map, s => s.Create("Map"))
-            .Add(SceneNames.DressUp, DressUpSceneBuilder.Build);
-        Host = new HeadlessHost(scenes, dataFolder: dataFolder, setup: GameScenes.Install);
+        Host = GameHost.Start(GameHost.Booted().Add(SceneNames.DressUp, DressUpSceneBuilder.Build), dataFolder: dataFolder);
         Host.Step(2);
         Medals.Set(Host.Store, medals);
         prepare?.Invoke(Host.Store);
