@@ -190,7 +190,7 @@ internal static class DressUpHud
         Round(controls, "Back", Icon.ArrowLeft, Palette.Secondary, manager.Close, click).At(TopLeft, new Vector2(92), new Vector2(22, -20));
         var hint = UiKit.Panel(controls, "Hint", Palette.PanelDark).At(Top, new Vector2(600, 70), new Vector2(0, -22));
         hint.RaycastTarget = false;
-        UiKit.Label(hint.Object, "Text", "Strike a pose, then tap the camera!", Fonts.Body, Palette.TextLight).Fill(new Vector2(16, 6));
+        UiKit.Label(hint.Object, "Text", "Looking good! Tap the camera to take her photo.", Fonts.Body, Palette.TextLight).Fill(new Vector2(16, 6));
         Round(controls, "Shutter", Icon.Camera, Palette.Primary, manager.TakePic, null).At(Right, new Vector2(136), new Vector2(-60, 0));
         controls.SetActive(false);
         manager.mCamObject = controls;
