@@ -63,6 +63,16 @@ public class DressUpSceneTests
     }
 
     [Fact]
+    public void Wearing_an_owned_item_writes_the_scenes_medal_count_back_over_a_change_made_elsewhere()
+    {
+        using var play = new DressUpPlayer(medals: 12);
+        Medals.Set(play.Store, 500);
+        play.Item(1);
+        Assert.Equal(Picture(Wardrobe.Hair, 1), play.Worn(Wardrobe.Hair));
+        Assert.Equal(12, Medals.Get(play.Store));
+    }
+
+    [Fact]
     public void A_cleared_layer_stays_hidden_after_a_later_start_and_the_other_choices_come_back()
     {
         var folder = Path.Combine(Path.GetTempPath(), "gymhub-dressup-" + Guid.NewGuid().ToString("N"));
