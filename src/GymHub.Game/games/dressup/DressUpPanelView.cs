@@ -29,15 +29,16 @@ public sealed class DressUpPanelView : Component
 
     public static DressUpPanelView? Current => Instance is { IsDestroyed: false } p ? p : null;
 
-    /// <summary>The screen's height in canvas units.</summary>
-    private float H
+    private float _h;
+
+    /// <summary>The screen's height in canvas units, as measured when the list was last filled.</summary>
+    private float H => _h > 0 ? _h : MeasureH();
+
+    private float MeasureH()
     {
-        get
-        {
-            Engine.UI.RefreshLayout();
-            var h = GetInParent<Canvas>()?.Rect.Height ?? 0;
-            return h > 0 ? h : 720;
-        }
+        Engine.UI.RefreshLayout();
+        var h = GetInParent<Canvas>()?.Rect.Height ?? 0;
+        return _h = h > 0 ? h : 720;
     }
 
     protected override void OnStart()
@@ -50,6 +51,7 @@ public sealed class DressUpPanelView : Component
     public void PopulateArticleContainer(DressUpArticle type)
     {
         CurrentArticles = type;
+        MeasureH();
         if (articleContainer == null || DressUpRepository.Current is not { } repository) return;
         // Hidden at once: the old buttons go at the end of the frame, and must not share this frame's list.
         foreach (var child in articleContainer.Transform.Children) child.Object.SetActive(false);
