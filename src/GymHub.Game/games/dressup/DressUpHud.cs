@@ -202,7 +202,7 @@ internal static class DressUpHud
         UiKit.Backdrop(root);
         var card = UiKit.Panel(root, "Card").At(UiKit.Center, new Vector2(400, 600), new Vector2(-60, 6));
         card.Transform.LocalAngle = -3;
-        var frame = UiKit.Image(card.Object, "Picture", StudioArt.Backdrop).At(Top, new Vector2(360, 440), new Vector2(0, -22));
+        var frame = UiKit.Image(card.Object, "Picture", StudioArt.PhotoBackdrop).At(Top, new Vector2(360, 440), new Vector2(0, -22));
         frame.RaycastTarget = false;
         var point = UiKit.Group(card.Object, "Snap Point").At(UiKit.Center, new Vector2(10), new Vector2(0, 58));
         manager.mSnapCharPoint = point.Object;
