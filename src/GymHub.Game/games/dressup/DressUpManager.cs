@@ -227,9 +227,13 @@ public sealed class DressUpManager : Component
 
     public void Save() => Close();
 
-    /// <summary>The back key: closes the unlock window if it is open, else does what the back button does; the flash finishes first.</summary>
+    /// <summary>
+    /// The back key: closes the unlock window if it is open, else does what the back button does. An advertisement
+    /// over the scene takes the key itself, and the flash finishes first.
+    /// </summary>
     public void Back()
     {
+        if (AdPanel.Current is { IsOpen: true }) return;
         if (UnlockWindow.Current is { IsOpen: true } window) window.Close();
         else if (!IsSnapping) Close();
     }

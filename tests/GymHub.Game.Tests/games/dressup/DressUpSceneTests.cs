@@ -174,7 +174,10 @@ public class DressUpSceneTests
 
         play.Host.PressKey(GymHub.Engine.Key.Escape);
         Assert.Equal(1, play.Interstitials);
-        play.DismissAd();
+        // The back key now belongs to the advertisement: it closes it, and the scene stays as it is.
+        play.Host.StepSeconds(AdPanel.CloseAfter + 0.1f);
+        play.Host.PressKey(GymHub.Engine.Key.Escape);
+        Assert.False(AdPanel.Current!.IsOpen);
         Assert.True(play.Manager.inCameraMode);
         Assert.True(play.Manager.mCamObject!.ActiveSelf);
 
