@@ -4,6 +4,7 @@ using GymHub.Engine.Platform;
 using GymHub.Engine.UI;
 using GymHub.Game.DressUp;
 using GymHub.Game.Hub;
+using GymHub.Game.Tests.Hub;
 
 namespace GymHub.Game.Tests.DressUp;
 
@@ -76,13 +77,7 @@ internal sealed class DressUpPlayer : IDisposable
     public bool WaitForCard() => Host.StepUntil(() => Manager.hasSnapped, 3);
 
     /// <summary>Closes the interstitial that photo mode's back asks for, if one opened.</summary>
-    public void DismissAd()
-    {
-        Host.Step();
-        if (Host.FindComponent<AdPanel>() is not { panel.ActiveSelf: true } ad) return;
-        Host.StepSeconds(AdPanel.CloseAfter + 0.1f);
-        Host.Tap(ad.closeButton!.Object);
-    }
+    public void DismissAd() => Host.DismissAd();
 
     public int Interstitials => AdSdk.Of(Host.Engine).Interstitial.Shows;
 

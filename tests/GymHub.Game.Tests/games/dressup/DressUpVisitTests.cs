@@ -21,13 +21,6 @@ public class DressUpVisitTests
             host.Tap(host.Get(path));
             host.Step();
         }
-        void CloseAd()
-        {
-            host.Step();
-            if (host.FindComponent<AdPanel>() is not { panel.ActiveSelf: true } ad) return;
-            host.StepSeconds(AdPanel.CloseAfter + 0.1f);
-            host.Tap(ad.closeButton!.Object);
-        }
 
         Tap("Canvas/Browse/Tab LEOTARDS");
         host.Tap(manager.activeItems[3]); // under the clearing button: item 2, 15 medals
@@ -45,10 +38,10 @@ public class DressUpVisitTests
             Tap("Canvas/Photo Controls/Shutter");
             Assert.True(host.StepUntil(() => manager.hasSnapped, 3));
             Tap("Canvas/Snapshot/Again");
-            CloseAd();
+            host.DismissAd();
         }
         Tap("Canvas/Photo Controls/Back");
-        CloseAd();
+        host.DismissAd();
         Tap("Canvas/Browse/Home");
         Assert.True(host.StepUntil(() => host.SceneName == SceneNames.Map, 3));
         Assert.NotEmpty(Directory.GetFiles(host.DataFolder, "Starlet_*.jpeg"));
