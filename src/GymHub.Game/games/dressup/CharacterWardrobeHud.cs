@@ -56,7 +56,7 @@ internal static class CharacterWardrobeHud
 
     private static DressUpPanelView Panel(SceneObject canvas, DressUpCharacterView view, AudioClip click)
     {
-        var panel = UiKit.Panel(canvas, "Article Panel").At(Right, new Vector2(180, 690), new Vector2(-12, -4));
+        var panel = RightPanel(canvas, "Article Panel", 180, 15, new Vector2(-12, -4));
         var window = UiKit.Image(panel.Object, "List", null, ListColor).Fill(new Vector2(8, 10), new Vector2(8, 66));
         var content = ScrollList(window, "Articles");
         var layout = content.Object.Add<LinearLayout>(l =>

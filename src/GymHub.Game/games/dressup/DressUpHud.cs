@@ -84,7 +84,7 @@ internal static class DressUpHud
 
     private static void WardrobePanel(SceneObject browse, DressUpManager manager, AudioClip click)
     {
-        var panel = UiKit.Panel(browse, "Wardrobe Panel").At(Right, new Vector2(316, 690), new Vector2(-12, -4));
+        var panel = RightPanel(browse, "Wardrobe Panel", 316, 15, new Vector2(-12, -4));
         var title = UiKit.Label(panel.Object, "Title", "", Fonts.Heading, Palette.Text).At(Top, new Vector2(290, 56), new Vector2(0, -12));
         panel.Object.Add<CategoryTitle>(t =>
         {
@@ -92,7 +92,7 @@ internal static class DressUpHud
             t.names = [.. Wardrobe.Categories.Select(c => c.Title)];
         });
 
-        var window = UiKit.Image(panel.Object, "List", null, ListColor).At(Bottom, new Vector2(292, 606), new Vector2(0, 14));
+        var window = UiKit.Image(panel.Object, "List", null, ListColor).Fill(new Vector2(12, 22), new Vector2(12, 76));
         var content = ScrollList(window, "Content");
         manager.mContent = content.Object;
         foreach (var category in Wardrobe.Categories) manager.mBaseButton.Add(ItemTemplate(content.Object, category.ButtonName));

@@ -12,6 +12,22 @@ internal static class WardrobeUi
     public static readonly Color ListColor = Color.Hex("#F3F5FA");
 
     /// <summary>
+    /// A white panel down the right edge, as tall as the screen less a margin, so that short windows keep all of it;
+    /// <paramref name="offset"/> moves it in from the edge.
+    /// </summary>
+    public static UIImage RightPanel(SceneObject parent, string name, float width, float margin, Vector2 offset)
+    {
+        var panel = UiKit.Panel(parent, name);
+        var r = panel.Get<UIRect>()!;
+        r.AnchorMin = new Vector2(1, 0);
+        r.AnchorMax = Vector2.One;
+        r.Pivot = new Vector2(1, 0.5f);
+        r.SizeDelta = new Vector2(width, -2 * margin);
+        r.AnchoredPosition = offset;
+        return panel;
+    }
+
+    /// <summary>
     /// A window that clips and scrolls its content up and down; the content hangs from the window's top, as wide as it.
     /// Returns the content.
     /// </summary>
