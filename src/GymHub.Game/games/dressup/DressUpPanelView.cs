@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.UI;
+using GymHub.Game.Art;
 using GymHub.Game.DressUp;
 using GymHub.Game.Toolkit;
 
@@ -17,6 +18,7 @@ public sealed class DressUpPanelView : Component
 {
     public const string UnlockPrefix = "DressUp_";
     public static readonly Color LockedTint = new(0.25f, 0.25f, 0.25f, 1);
+    private static readonly Color WornColor = Color.Hex("#FFE8A3");
 
     public static DressUpPanelView? Instance;
 
@@ -29,6 +31,7 @@ public sealed class DressUpPanelView : Component
 
     public static DressUpPanelView? Current => Instance is { IsDestroyed: false } p ? p : null;
 
+    private readonly List<SceneObject> _worn = new();
     private float _h;
 
     /// <summary>The screen's height in canvas units, as measured when the list was last filled.</summary>
@@ -57,8 +60,17 @@ public sealed class DressUpPanelView : Component
         foreach (var child in articleContainer.Transform.Children) child.Object.SetActive(false);
         TransformHelper.DestroyAllChildren(articleContainer.Transform);
         if (verticalLayoutGroup != null) verticalLayoutGroup.Spacing = 0;
+        _worn.Clear();
         var articles = repository.GetArticleDataArray(type);
         for (var i = 0; i < articles.Count; i++) CreateArticle(articles[i], i);
+        MarkWorn();
+    }
+
+    /// <summary>Lights the listed article that the character wears.</summary>
+    private void MarkWorn()
+    {
+        var worn = characterView?.Get(CurrentArticles) ?? -1;
+        for (var i = 0; i < _worn.Count; i++) _worn[i].SetActive(i == worn);
     }
 
     public void SelectArticles(DressUpArticle type) => PopulateArticleContainer(type);
@@ -81,6 +93,9 @@ public sealed class DressUpPanelView : Component
         var holder = articleContainer!.CreateChild("Article");
         holder.Add<UIRect>().SizeDelta = new Vector2(h / 6, h / 5 * repository.itemOffset);
         holder.Add<UIRawImage>().Color = Color.Clear;
+        var mark = UiKit.Panel(holder, "Worn", WornColor).Fill(new Vector2(4));
+        mark.RaycastTarget = false;
+        _worn.Add(mark.Object);
 
         var picture = holder.CreateChild(index.ToString(CultureInfo.InvariantCulture));
         var rect = picture.Add<UIRect>();
@@ -126,5 +141,6 @@ public sealed class DressUpPanelView : Component
     {
         Log.Info("Selecting article type: " + data.articleType + " at index: " + index.ToString(CultureInfo.InvariantCulture));
         characterView?.UpdateView(data, index);
+        MarkWorn();
     }
 }
