@@ -96,9 +96,12 @@ public class CharacterWardrobeTests
         Assert.Contains(w.Host.Log.Entries, e => e.Message == "Selecting locked article type: Hat at index: 3");
         Assert.Equal((1, Catalogue(DressUpArticle.Hat, 1)), (w.View.Hat, w.Picture(DressUpArticle.Hat)));
 
+        bool Lit(int i) => w.Article(i).Find("Worn")!.ActiveSelf;
+        Assert.True(Lit(1));
         w.Pick(2);
         Assert.Contains(w.Host.Log.Entries, e => e.Message == "Selecting article type: Hat at index: 2");
         Assert.Equal((2, Catalogue(DressUpArticle.Hat, 2)), (w.View.Hat, w.Picture(DressUpArticle.Hat)));
+        Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(Lit));
 
         w.Pick(0);
         Assert.Equal((0, "Empty"), (w.View.Hat, w.Picture(DressUpArticle.Hat)));
