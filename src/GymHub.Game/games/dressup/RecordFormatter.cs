@@ -36,5 +36,7 @@ public sealed class RecordFormatter
             return record;
         }
         catch (EndOfStreamException e) { throw new InvalidDataException("the stored record is cut short", e); }
+        // A damaged length prefix: too long a number, or a negative one.
+        catch (Exception e) when (e is FormatException or IOException) { throw new InvalidDataException("the stored record is damaged", e); }
     }
 }

@@ -65,6 +65,8 @@ public class DressUpCharacterTests
             {
                 "not base64 at all!", "", Convert.ToBase64String(bytes[..^3]), Convert.ToBase64String([.. bytes, 0]),
                 Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes("\u0004GHR1\u0008Bookmark")),
+                Convert.ToBase64String([0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0x01]), // a length too long to be a number
+                Convert.ToBase64String([0xFF, 0xFF, 0xFF, 0xFF, 0x0F]),       // a negative length
             })
             {
                 store.SetString("CharacterDressUp", bad);
