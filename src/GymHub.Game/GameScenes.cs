@@ -1,9 +1,11 @@
 using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
+using GymHub.Game.Balance;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.DressUp;
+using GymHub.Game.Golf;
 using GymHub.Game.Hub;
 using GymHub.Game.Running;
 
@@ -23,7 +25,9 @@ public static class GameScenes
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.DressUp, DressUpSceneBuilder.Build)
         .Add(SceneNames.CharacterWardrobe, CharacterWardrobeSceneBuilder.Build)
+        .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build)
+        .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
         .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>
