@@ -7,6 +7,7 @@ using GymHub.Game.Care.ShaveSalon;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Cooking;
+using GymHub.Game.DressUp;
 using GymHub.Game.Golf;
 using GymHub.Game.Hub;
 using GymHub.Game.Running;
@@ -28,6 +29,8 @@ public static class GameScenes
         .Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build)
         .Add(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build)
         .Add(SceneNames.Cooking, CookingSceneBuilder.Build)
+        .Add(SceneNames.DressUp, DressUpSceneBuilder.Build)
+        .Add(SceneNames.CharacterWardrobe, CharacterWardrobeSceneBuilder.Build)
         .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build)
         .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
