@@ -2,8 +2,12 @@ using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
 using GymHub.Game.Balance;
+using GymHub.Game.Care.FootSurgery;
+using GymHub.Game.Care.ShaveSalon;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
+using GymHub.Game.Cooking;
+using GymHub.Game.DressUp;
 using GymHub.Game.Golf;
 using GymHub.Game.HorizontalBar;
 using GymHub.Game.Hub;
@@ -24,6 +28,11 @@ public static class GameScenes
         .Add(SceneNames.HorizontalMain, HorizontalSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
+        .Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build)
+        .Add(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build)
+        .Add(SceneNames.Cooking, CookingSceneBuilder.Build)
+        .Add(SceneNames.DressUp, DressUpSceneBuilder.Build)
+        .Add(SceneNames.CharacterWardrobe, CharacterWardrobeSceneBuilder.Build)
         .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build)
         .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
