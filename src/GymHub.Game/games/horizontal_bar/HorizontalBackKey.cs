@@ -1,6 +1,6 @@
 using GymHub.Engine;
 using GymHub.Game.Toolkit;
-using GymHub.Game.Wardrobe;
+using GymHub.Game.Dressing;
 
 namespace GymHub.Game.HorizontalBar;
 

@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Game.Art;
 using GymHub.Game.Kit;
-using GymHub.Game.Wardrobe;
+using GymHub.Game.Dressing;
 
 namespace GymHub.Game.HorizontalBar;
 

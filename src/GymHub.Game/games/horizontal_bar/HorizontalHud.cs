@@ -5,7 +5,7 @@ using GymHub.Game.Art;
 using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
-using GymHub.Game.Wardrobe;
+using GymHub.Game.Dressing;
 
 namespace GymHub.Game.HorizontalBar;
 

@@ -1,7 +1,7 @@
 using GymHub.Engine;
 using GymHub.Game.Kit;
 using GymHub.Game.Toolkit;
-using GymHub.Game.Wardrobe;
+using GymHub.Game.Dressing;
 
 namespace GymHub.Game.HorizontalBar;
 

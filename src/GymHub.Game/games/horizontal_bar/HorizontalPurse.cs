@@ -1,4 +1,4 @@
-using GymHub.Game.Wardrobe;
+using GymHub.Game.Dressing;
 
 namespace GymHub.Game.HorizontalBar;
 

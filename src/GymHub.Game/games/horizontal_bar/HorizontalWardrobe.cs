@@ -1,8 +1,8 @@
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
-using GymHub.Game.Wardrobe;
-using static GymHub.Game.Wardrobe.WardrobeArt;
-using C = GymHub.Game.Wardrobe.WardrobeCategory;
+using GymHub.Game.Dressing;
+using static GymHub.Game.Dressing.WardrobeArt;
+using C = GymHub.Game.Dressing.WardrobeCategory;
 
 namespace GymHub.Game.HorizontalBar;
 

@@ -201,7 +201,7 @@ public class FlowTests
         HorizontalMainMenuControl.Current!.dressUp();
         game.Host.Step();
         game.Host.PressKey(Key.Escape);
-        Assert.False(Wardrobe.DressUpControl.Current!.rendering);
+        Assert.False(Dressing.DressUpControl.Current!.rendering);
         Assert.True(HorizontalMainMenuControl.Current.rendering);
         game.Host.PressKey(Key.Escape);
         game.Host.Step(2);

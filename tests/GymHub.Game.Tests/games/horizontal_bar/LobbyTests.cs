@@ -1,7 +1,7 @@
 using GymHub.Engine;
 using GymHub.Engine.Headless;
 using GymHub.Engine.Rendering;
-using GymHub.Game.Wardrobe;
+using GymHub.Game.Dressing;
 
 namespace GymHub.Game.Tests.HorizontalBar;
 

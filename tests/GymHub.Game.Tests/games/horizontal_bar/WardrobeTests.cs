@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using GymHub.Engine.Rendering;
 using GymHub.Game.HorizontalBar;
 using GymHub.Game.Hub;
-using GymHub.Game.Wardrobe;
+using GymHub.Game.Dressing;
 
 namespace GymHub.Game.Tests.HorizontalBar;
 

@@ -1,7 +1,7 @@
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>The parent of one category's item buttons: numbers them and fills the category's list of the wardrobe table.</summary>
 [ExecutionOrder(-50)]

@@ -1,7 +1,7 @@
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// Dresses a figure from the stored choice once per enabling, as soon as the game's start-up is done. The category

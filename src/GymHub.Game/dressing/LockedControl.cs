@@ -4,7 +4,7 @@ using GymHub.Engine.UI;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// The purchase window over the wardrobe: the item on offer, its price, Buy and Cancel. Without enough medals the

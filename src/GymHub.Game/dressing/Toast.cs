@@ -1,7 +1,7 @@
 using GymHub.Engine;
 using GymHub.Engine.UI;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>A short note that shows for a moment, in wall-clock time, then hides again.</summary>
 public sealed class Toast : Component

@@ -2,7 +2,7 @@ using System.Globalization;
 using GymHub.Engine;
 using GymHub.Engine.UI;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>Shows a purse's medal count on a wardrobe screen whenever it changes.</summary>
 public sealed class PurseLabel : Component

@@ -4,7 +4,7 @@ using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Kit;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// One item button of the wardrobe. Owned items (a store key of the item's name) and the "Closed" item are worn at a

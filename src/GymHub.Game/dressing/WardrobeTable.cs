@@ -1,6 +1,6 @@
 using GymHub.Engine.Rendering;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// The pictures of every wardrobe category, one slot per item button, filled from the item lists when the wardrobe

@@ -1,4 +1,4 @@
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>The medal count a wardrobe spends: the game's own running count, written back to the store on purchases.</summary>
 public interface IMedalPurse

@@ -5,7 +5,7 @@ using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Toolkit;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>The picture viewer after a photo: Save puts it in the gallery, Cancel only closes.</summary>
 public sealed class ImageShowControl : GenericWindow

@@ -4,7 +4,7 @@ using GymHub.Engine.UI;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// The character chooser: step through the characters, buy one for its "Character Cost n" medals, select an owned

@@ -1,7 +1,7 @@
 using GymHub.Engine;
 using GymHub.Engine.UI;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>A lobby's character picker: arrows step through the previews until the player is ready.</summary>
 public sealed class PlayerRoomControl : Component

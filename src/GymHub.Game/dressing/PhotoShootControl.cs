@@ -3,7 +3,7 @@ using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// The photo shoot: the lens closes, the flash fires, the screen is grabbed without the controls and shown in the

@@ -1,4 +1,4 @@
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>The ten kinds of wardrobe item; each is one layer of the dressed figure and one stored choice.</summary>
 public enum WardrobeCategory { Hair, Skin, Top, Outfit, Skirt, Legging, Shoes, Eyeglasses, Necklace, Earings }

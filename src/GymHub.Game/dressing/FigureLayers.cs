@@ -1,6 +1,6 @@
 using GymHub.Engine.UI;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>The ten stacked pictures of a dressed figure, one per category.</summary>
 public sealed class FigureLayers

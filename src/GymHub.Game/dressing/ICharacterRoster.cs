@@ -1,6 +1,6 @@
 using GymHub.Engine.Rendering;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>The characters a game offers: their previews and the one chosen for this visit.</summary>
 public interface ICharacterRoster

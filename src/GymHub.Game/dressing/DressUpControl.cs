@@ -3,7 +3,7 @@ using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Toolkit;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>The wardrobe screen: the dressed figure's ten layers, eleven tabs of items, back to the menu and to the photo shoot.</summary>
 public sealed class DressUpControl : GenericWindow

@@ -6,7 +6,7 @@ using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Kit;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// Builds the wardrobe's screens into a portrait interface root of 720 × 1280 units: the dressing room, the purchase

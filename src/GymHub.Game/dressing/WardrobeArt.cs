@@ -2,7 +2,7 @@ using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
 
-namespace GymHub.Game.Wardrobe;
+namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// The dressed figure's pictures: a front-facing gymnast on a 256 × 512 canvas, one picture per item, all in the same
