@@ -36,6 +36,7 @@ public static class GameScenes
         .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build)
         .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
+        .Add(SceneNames.BalanceTitle, BalanceTitleSceneBuilder.Build)
         .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>

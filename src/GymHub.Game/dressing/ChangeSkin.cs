@@ -17,7 +17,7 @@ public sealed class ChangeSkin : Component
 
     public int index;
     public bool locked = true;
-    public bool skin, hair, outfit, skirt, top, legging, shoes, earings, necklace, eyeglasses;
+    public bool skin, hair, outfit, skirt, top, legging, shoes, earings, necklace, eyeglasses, suits, bracelet;
     public Sprite? nullTex;
     public string textureName = "";
     public Sprite? tex;
@@ -26,7 +26,7 @@ public sealed class ChangeSkin : Component
     /// <summary>The category of the first flag set, in the order items are worn; null for a button with none.</summary>
     public WardrobeCategory? Category =>
         hair ? WardrobeCategory.Hair : skin ? WardrobeCategory.Skin : top ? WardrobeCategory.Top
-        : outfit ? WardrobeCategory.Outfit : skirt ? WardrobeCategory.Skirt : legging ? WardrobeCategory.Legging
+        : outfit ? WardrobeCategory.Outfit : suits ? WardrobeCategory.Suits : bracelet ? WardrobeCategory.Bracelet : skirt ? WardrobeCategory.Skirt : legging ? WardrobeCategory.Legging
         : shoes ? WardrobeCategory.Shoes : eyeglasses ? WardrobeCategory.Eyeglasses
         : necklace ? WardrobeCategory.Necklace : earings ? WardrobeCategory.Earings : null;
 
@@ -43,6 +43,8 @@ public sealed class ChangeSkin : Component
             case WardrobeCategory.Shoes: shoes = true; break;
             case WardrobeCategory.Eyeglasses: eyeglasses = true; break;
             case WardrobeCategory.Necklace: necklace = true; break;
+            case WardrobeCategory.Suits: suits = true; break;
+            case WardrobeCategory.Bracelet: bracelet = true; break;
             default: earings = true; break;
         }
     }

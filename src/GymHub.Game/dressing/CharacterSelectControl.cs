@@ -1,5 +1,6 @@
 using System.Globalization;
 using GymHub.Engine;
+using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
@@ -8,7 +9,8 @@ namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// The character chooser: step through the characters, buy one for its "Character Cost n" medals, select an owned
-/// one. Opening it writes the game's medal count to the store; the choice is kept under "character".
+/// one. Opening it writes the game's medal count to the store; the choice is kept under "character". A game whose
+/// characters are all free turns <see cref="sells"/> off; one with beams to look at gives <see cref="beamPreviews"/>.
 /// </summary>
 public sealed class CharacterSelectControl : GenericWindow
 {
@@ -28,6 +30,17 @@ public sealed class CharacterSelectControl : GenericWindow
     public ICharacterRoster? roster;
     public IMedalPurse? purse;
 
+    /// <summary>Off: every character is the player's, with neither price nor purchase.</summary>
+    public bool sells = true;
+
+    /// <summary>The beams shown under the character, stepped through on their own arrows.</summary>
+    public UIImage? beamPreview;
+    public IReadOnlyList<Sprite> beamPreviews = [];
+    public int currentBeam;
+
+    /// <summary>Where the selection is kept for the next visit; null keeps it for this visit only.</summary>
+    public string? choiceKey = ChoiceKey;
+
     /// <summary>Shown by <see cref="cancel"/> the first time round.</summary>
     public GenericWindow? tutorial;
 
@@ -44,6 +57,7 @@ public sealed class CharacterSelectControl : GenericWindow
         currentCharacter = roster?.CurrentCharacter ?? 0;
         switchSprite();
         checkCharacterUnlocked();
+        ShowBeam();
         if (purse != null) Medals.Set(Store, purse.Coins);
     }
 
@@ -53,7 +67,7 @@ public sealed class CharacterSelectControl : GenericWindow
         characterPreview.Sprite = roster.Previews[currentCharacter];
     }
 
-    public bool Owned => Store.HasKey(OwnedPrefix + currentCharacter.ToString(CultureInfo.InvariantCulture));
+    public bool Owned => !sells || Store.HasKey(OwnedPrefix + currentCharacter.ToString(CultureInfo.InvariantCulture));
 
     public int Price => Store.GetInt(CostPrefix + currentCharacter.ToString(CultureInfo.InvariantCulture));
 
@@ -82,6 +96,23 @@ public sealed class CharacterSelectControl : GenericWindow
         switchSprite();
     }
 
+    public void switchBeamLeft()
+    {
+        currentBeam = currentBeam <= 0 ? Math.Max(0, beamPreviews.Count - 1) : currentBeam - 1;
+        ShowBeam();
+    }
+
+    public void switchBeamRight()
+    {
+        currentBeam = currentBeam >= beamPreviews.Count - 1 ? 0 : currentBeam + 1;
+        ShowBeam();
+    }
+
+    private void ShowBeam()
+    {
+        if (beamPreview != null && currentBeam >= 0 && currentBeam < beamPreviews.Count) beamPreview.Sprite = beamPreviews[currentBeam];
+    }
+
     public void unlock()
     {
         var price = Price;
@@ -100,11 +131,11 @@ public sealed class CharacterSelectControl : GenericWindow
         checkCharacterUnlocked();
     }
 
-    /// <summary>Only owned characters can be selected; the choice is kept for the next visit too.</summary>
+    /// <summary>Only owned characters can be selected; the choice is kept for the next visit too, under <see cref="choiceKey"/>.</summary>
     public void selectCharacter()
     {
         if (roster != null) roster.CurrentCharacter = currentCharacter;
-        Store.SetInt(ChoiceKey, currentCharacter);
+        if (choiceKey != null) Store.SetInt(choiceKey, currentCharacter);
         cancel();
     }
 

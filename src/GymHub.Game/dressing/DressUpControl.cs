@@ -5,14 +5,15 @@ using GymHub.Game.Toolkit;
 
 namespace GymHub.Game.Dressing;
 
-/// <summary>The wardrobe screen: the dressed figure's ten layers, eleven tabs of items, back to the menu and to the photo shoot.</summary>
+/// <summary>The wardrobe screen: the dressed figure's layers, a tab of items per category, back to the menu and to the photo shoot.</summary>
 public sealed class DressUpControl : GenericWindow
 {
     public static DressUpControl? dressUpControl;
 
     public FigureLayers layers = new();
     public SceneObject? gameObjectSkins, gameObjectHairStyles, gameObjectTops, gameObjectOutfits, gameObjectLeggings,
-        gameObjectSkirts, gameObjectShoes, gameObjectNecklace, gameObjectEarings, gameObjectEyeglasses, gameObjectAccessories;
+        gameObjectSkirts, gameObjectShoes, gameObjectNecklace, gameObjectEarings, gameObjectEyeglasses, gameObjectAccessories,
+        gameObjectSuits, gameObjectBracelets;
 
     /// <summary>The screen the Back button returns to, and the photo shoot.</summary>
     public GenericWindow? menu;
@@ -42,6 +43,8 @@ public sealed class DressUpControl : GenericWindow
     public void enableEarings() => ShowTab(gameObjectEarings);
     public void enableEyeglasses() => ShowTab(gameObjectEyeglasses);
     public void enableAccessories() => ShowTab(gameObjectAccessories);
+    public void enableSuits() => ShowTab(gameObjectSuits);
+    public void enablebracelets() => ShowTab(gameObjectBracelets);
 
     /// <summary>The tab list of a category.</summary>
     public SceneObject? Tab(WardrobeCategory c) => c switch
@@ -55,6 +58,8 @@ public sealed class DressUpControl : GenericWindow
         WardrobeCategory.Shoes => gameObjectShoes,
         WardrobeCategory.Eyeglasses => gameObjectEyeglasses,
         WardrobeCategory.Necklace => gameObjectNecklace,
+        WardrobeCategory.Suits => gameObjectSuits,
+        WardrobeCategory.Bracelet => gameObjectBracelets,
         _ => gameObjectEarings,
     };
 
@@ -70,6 +75,8 @@ public sealed class DressUpControl : GenericWindow
     public void changeEyeglasses(Sprite? tex) => Wear(layers.eyeglasses, tex);
     public void changeNecklace(Sprite? tex) => Wear(layers.necklace, tex);
     public void changeEaring(Sprite? tex) => Wear(layers.earings, tex);
+    public void changeSuits(Sprite? tex) => Wear(layers.suits, tex);
+    public void changebracelet(Sprite? tex) => Wear(layers.bracelet, tex);
 
     public void Change(WardrobeCategory c, Sprite? tex) => Wear(layers[c], tex);
 
@@ -108,7 +115,7 @@ public sealed class DressUpControl : GenericWindow
     {
         foreach (var tab in (SceneObject?[])[gameObjectSkins, gameObjectHairStyles, gameObjectTops, gameObjectOutfits,
                      gameObjectLeggings, gameObjectSkirts, gameObjectShoes, gameObjectNecklace, gameObjectEarings,
-                     gameObjectEyeglasses, gameObjectAccessories])
+                     gameObjectEyeglasses, gameObjectAccessories, gameObjectSuits, gameObjectBracelets])
             tab?.SetActive(tab == shown);
         foreach (var (lists, mark) in tabMarks) mark.SetActive(Array.IndexOf(lists, shown) >= 0);
     }

@@ -2,7 +2,7 @@ using GymHub.Engine.UI;
 
 namespace GymHub.Game.Dressing;
 
-/// <summary>The ten stacked pictures of a dressed figure, one per category.</summary>
+/// <summary>The stacked pictures of a dressed figure, one per category.</summary>
 public sealed class FigureLayers
 {
     private readonly UIImage?[] _layers = new UIImage?[WardrobeCategories.All.Length];
@@ -23,4 +23,6 @@ public sealed class FigureLayers
     public UIImage? necklace => this[WardrobeCategory.Necklace];
     public UIImage? shoes => this[WardrobeCategory.Shoes];
     public UIImage? eyeglasses => this[WardrobeCategory.Eyeglasses];
+    public UIImage? suits => this[WardrobeCategory.Suits];
+    public UIImage? bracelet => this[WardrobeCategory.Bracelet];
 }

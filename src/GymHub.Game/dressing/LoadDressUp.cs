@@ -18,6 +18,7 @@ public sealed class LoadDressUp : Component
     [
         WardrobeCategory.Hair, WardrobeCategory.Legging, WardrobeCategory.Outfit, WardrobeCategory.Skin, WardrobeCategory.Skirt,
         WardrobeCategory.Top, WardrobeCategory.Eyeglasses, WardrobeCategory.Shoes, WardrobeCategory.Necklace, WardrobeCategory.Earings,
+        WardrobeCategory.Suits, WardrobeCategory.Bracelet,
     ];
 
     protected override void OnEnable() => enabled = true;
@@ -28,6 +29,7 @@ public sealed class LoadDressUp : Component
         enabled = false;
         foreach (var c in Order)
         {
+            if (!table.Offers(c)) continue;
             var index = Store.GetInt(WardrobeCategories.StoreKey(c));
             var worn = table.Worn(c, index, out var outOfRange);
             if (outOfRange)

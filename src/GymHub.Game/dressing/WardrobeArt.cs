@@ -19,7 +19,8 @@ public static class WardrobeArt
     {
         WardrobeCategory.Hair or WardrobeCategory.Eyeglasses or WardrobeCategory.Earings => new Rect(56, 320, 144, 192),
         WardrobeCategory.Necklace => new Rect(78, 300, 100, 120),
-        WardrobeCategory.Top or WardrobeCategory.Outfit => new Rect(40, 180, 176, 210),
+        WardrobeCategory.Top or WardrobeCategory.Outfit or WardrobeCategory.Suits => new Rect(40, 180, 176, 210),
+        WardrobeCategory.Bracelet => new Rect(36, 200, 184, 80),
         WardrobeCategory.Skirt => new Rect(50, 150, 156, 130),
         WardrobeCategory.Legging => new Rect(40, 10, 176, 240),
         WardrobeCategory.Shoes => new Rect(60, 0, 136, 90),
@@ -108,6 +109,17 @@ public static class WardrobeArt
         b.Ellipse(new Vector2(102, 30), 26, 15, main).Ellipse(new Vector2(154, 30), 26, 15, main)
             .Rect(new Rect(78, 18, 48, 6), trim).Rect(new Rect(130, 18, 48, 6), trim)
             .Circle(new Vector2(104, 40), 4, trim).Circle(new Vector2(152, 40), 4, trim);
+    }
+
+    /// <summary>A band round each wrist, plain or with beads.</summary>
+    public static void Bracelet(SpriteBuilder b, Color band, Color bead, bool beads)
+    {
+        foreach (var wrist in (Vector2[])[new(67, 248), new(189, 248)])
+        {
+            b.Ellipse(wrist, 15, 8, band);
+            if (beads) b.Circle(wrist + new Vector2(-7, -2), 4, bead).Circle(wrist + new Vector2(0, -4), 4, bead).Circle(wrist + new Vector2(7, -2), 4, bead);
+            else b.Rect(new Rect(wrist.X - 13, wrist.Y - 1, 26, 3), bead);
+        }
     }
 
     public static void Glasses(SpriteBuilder b, Color frame, bool star)

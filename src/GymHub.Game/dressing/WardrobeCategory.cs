@@ -1,7 +1,10 @@
 namespace GymHub.Game.Dressing;
 
-/// <summary>The ten kinds of wardrobe item; each is one layer of the dressed figure and one stored choice.</summary>
-public enum WardrobeCategory { Hair, Skin, Top, Outfit, Skirt, Legging, Shoes, Eyeglasses, Necklace, Earings }
+/// <summary>
+/// The kinds of wardrobe item; each is one layer of the dressed figure and one stored choice. Every game offers ten of
+/// them (its <see cref="WardrobeTable.Categories"/>).
+/// </summary>
+public enum WardrobeCategory { Hair, Skin, Top, Outfit, Skirt, Legging, Shoes, Eyeglasses, Necklace, Earings, Suits, Bracelet }
 
 public static class WardrobeCategories
 {
@@ -17,6 +20,8 @@ public static class WardrobeCategories
         WardrobeCategory.Shoes => "shoes",
         WardrobeCategory.Eyeglasses => "eyeglasses",
         WardrobeCategory.Necklace => "necklace",
+        WardrobeCategory.Suits => "suits",
+        WardrobeCategory.Bracelet => "bracelet",
         _ => "earings",
     };
 
@@ -26,9 +31,13 @@ public static class WardrobeCategories
     /// <summary>Drawing order of the layers, from the body out.</summary>
     public static readonly WardrobeCategory[] Layers =
     [
-        WardrobeCategory.Skin, WardrobeCategory.Legging, WardrobeCategory.Shoes, WardrobeCategory.Outfit, WardrobeCategory.Skirt,
-        WardrobeCategory.Top, WardrobeCategory.Necklace, WardrobeCategory.Earings, WardrobeCategory.Hair, WardrobeCategory.Eyeglasses,
+        WardrobeCategory.Skin, WardrobeCategory.Legging, WardrobeCategory.Shoes, WardrobeCategory.Outfit, WardrobeCategory.Suits,
+        WardrobeCategory.Skirt, WardrobeCategory.Top, WardrobeCategory.Bracelet, WardrobeCategory.Necklace, WardrobeCategory.Earings,
+        WardrobeCategory.Hair, WardrobeCategory.Eyeglasses,
     ];
 
     public static readonly WardrobeCategory[] All = Enum.GetValues<WardrobeCategory>();
+
+    /// <summary>The small things worn on the head and neck, behind the wardrobe's "more" tab.</summary>
+    public static readonly WardrobeCategory[] Accessories = [WardrobeCategory.Eyeglasses, WardrobeCategory.Necklace, WardrobeCategory.Earings];
 }

@@ -4,11 +4,17 @@ namespace GymHub.Game.Dressing;
 
 /// <summary>
 /// The pictures of every wardrobe category, one slot per item button, filled from the item lists when the wardrobe
-/// starts; a null slot is the "Closed" item. Shared by the games whose scenes carry a wardrobe.
+/// starts; a null slot is the "Closed" item. Shared by the games whose scenes carry a wardrobe, each with the
+/// categories it offers.
 /// </summary>
-public sealed class WardrobeTable
+public sealed class WardrobeTable(IReadOnlyList<WardrobeCategory> categories)
 {
     private readonly List<Sprite?>[] _lists = WardrobeCategories.All.Select(_ => new List<Sprite?>()).ToArray();
+
+    /// <summary>The categories of this game's wardrobe, in the order of its tabs; the others are neither shown nor dressed.</summary>
+    public IReadOnlyList<WardrobeCategory> Categories { get; } = categories;
+
+    public bool Offers(WardrobeCategory c) => Categories.Contains(c);
 
     /// <summary>Set once the game's start-up has written its defaults: figures are dressed only after that.</summary>
     public bool initialized;
@@ -29,6 +35,8 @@ public sealed class WardrobeTable
     public List<Sprite?> eyeglasses => this[WardrobeCategory.Eyeglasses];
     public List<Sprite?> necklace => this[WardrobeCategory.Necklace];
     public List<Sprite?> earings => this[WardrobeCategory.Earings];
+    public List<Sprite?> suits => this[WardrobeCategory.Suits];
+    public List<Sprite?> bracelets => this[WardrobeCategory.Bracelet];
 
     /// <summary>The picture worn for a stored index: null for −1 and for an index outside the list (reported).</summary>
     public Sprite? Worn(WardrobeCategory c, int index, out bool outOfRange)

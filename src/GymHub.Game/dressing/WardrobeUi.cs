@@ -19,15 +19,15 @@ public static class WardrobeUi
     private static readonly Vector2 Cell = new(124, 124);
     private const int Columns = 5;
 
-    private static readonly (string Caption, WardrobeCategory? Category)[] TabRow =
-    [
-        ("HAIR", WardrobeCategory.Hair), ("SKIN", WardrobeCategory.Skin), ("TOP", WardrobeCategory.Top),
-        ("OUTFIT", WardrobeCategory.Outfit), ("SKIRT", WardrobeCategory.Skirt), ("LEGS", WardrobeCategory.Legging),
-        ("SHOES", WardrobeCategory.Shoes), ("MORE", null),
-    ];
-
-    private static readonly (string Caption, WardrobeCategory Category)[] Accessories =
-        [("GLASSES", WardrobeCategory.Eyeglasses), ("NECKLACE", WardrobeCategory.Necklace), ("EARRINGS", WardrobeCategory.Earings)];
+    /// <summary>The caption of a category's tab.</summary>
+    public static string Caption(WardrobeCategory c) => c switch
+    {
+        WardrobeCategory.Legging => "LEGS",
+        WardrobeCategory.Eyeglasses => "GLASSES",
+        WardrobeCategory.Earings => "EARRINGS",
+        WardrobeCategory.Suits => "SUIT",
+        _ => c.ToString().ToUpperInvariant(),
+    };
 
     /// <summary>The dressing room, hidden until shown; its figure dresses itself from the store when it opens.</summary>
     public static DressUpControl DressingRoom(SceneObject root, WardrobeTable table, IEnumerable<WardrobeItem> items, IMedalPurse purse)
@@ -51,7 +51,7 @@ public static class WardrobeUi
         var tabs = UiKit.Group(content, "Tabs").Centred(new Vector2(0.5f, 0), new Vector2(700, 130), new Vector2(0, 560)).Object;
         var grid = UiKit.Group(content, "Items").Centred(new Vector2(0.5f, 0), new Vector2(Columns * Cell.X + (Columns - 1) * 10, 2 * Cell.Y + 10), new Vector2(0, 352)).Object;
         var byCategory = items.GroupBy(i => i.Category).ToDictionary(g => g.Key, g => g.ToList());
-        foreach (var c in WardrobeCategories.All)
+        foreach (var c in table.Categories)
         {
             var list = ItemList(grid, c.ToString(), table);
             foreach (var item in byCategory.GetValueOrDefault(c) ?? []) ItemButton(list, item);
@@ -59,9 +59,12 @@ public static class WardrobeUi
         }
         control.gameObjectAccessories = AccessoryTab(grid, control);
 
-        for (var i = 0; i < TabRow.Length; i++)
+        // The categories worn on the body have a tab each; the accessories share the last one.
+        (string Caption, WardrobeCategory? Category)[] tabRow =
+            [.. table.Categories.Where(c => !WardrobeCategories.Accessories.Contains(c)).Select(c => (Caption(c), (WardrobeCategory?)c)), ("MORE", null)];
+        for (var i = 0; i < tabRow.Length; i++)
         {
-            var (caption, category) = TabRow[i];
+            var (caption, category) = tabRow[i];
             var anchor = new Vector2((i % 4 + 0.5f) / 4, i < 4 ? 0.75f : 0.25f);
             Action open = category is { } c ? () => control.ShowTab(c) : control.enableAccessories;
             var chip = UiKit.TextButton(tabs, caption, caption, UiSprites.Button(Palette.Accent), open, PortraitFonts.Small).Centred(anchor, new Vector2(164, 58));
@@ -145,8 +148,11 @@ public static class WardrobeUi
         return control;
     }
 
-    /// <summary>The character chooser: the preview between arrows, its price or Select, and a close button.</summary>
-    public static CharacterSelectControl CharacterChooser(SceneObject root, ICharacterRoster roster, IMedalPurse purse)
+    /// <summary>
+    /// The character chooser: the preview between arrows, its price or Select, and a close button; with beams, the
+    /// beam between its own arrows where the price would be, and every character free.
+    /// </summary>
+    public static CharacterSelectControl CharacterChooser(SceneObject root, ICharacterRoster roster, IMedalPurse purse, IReadOnlyList<Sprite>? beams = null)
     {
         var (control, card) = PortraitUi.Dialog<CharacterSelectControl>(root, "CharacterSelect", new Vector2(640, 900), "CHOOSE YOUR GYMNAST");
         control.roster = roster;
@@ -170,7 +176,19 @@ public static class WardrobeUi
         var select = UiKit.TextButton(card, "Select", "SELECT", UiSprites.PrimaryButton, control.selectCharacter).Centred(new Vector2(0.5f, 0), new Vector2(280, 92), new Vector2(0, 110));
         control.selectButton = KitUi.Kit(select, true).Object;
         KitUi.Kit(UiKit.IconButton(card, "Close", Icon.Close, Palette.Danger, control.cancel).Centred(new Vector2(1, 1), new Vector2(80), new Vector2(-30, -30)), true);
+        if (beams != null) BeamRow(card, control, beams);
         return control;
+    }
+
+    private static void BeamRow(SceneObject card, CharacterSelectControl control, IReadOnlyList<Sprite> beams)
+    {
+        control.sells = false;
+        control.beamPreviews = beams;
+        var beam = UiKit.Image(card, "Beam", null).Centred(new Vector2(0.5f, 0), new Vector2(320, 48), new Vector2(0, 230));
+        beam.RaycastTarget = false;
+        control.beamPreview = beam;
+        KitUi.Kit(UiKit.IconButton(card, "BeamLeft", Icon.ArrowLeft, Palette.Secondary, control.switchBeamLeft).Centred(new Vector2(0, 0), new Vector2(80), new Vector2(90, 230)), true);
+        KitUi.Kit(UiKit.IconButton(card, "BeamRight", Icon.ArrowRight, Palette.Secondary, control.switchBeamRight).Centred(new Vector2(1, 0), new Vector2(80), new Vector2(-90, 230)), true);
     }
 
     /// <summary>The ten layers of a dressed figure over a parent of the figure's size, drawn from the body out.</summary>
@@ -240,9 +258,11 @@ public static class WardrobeUi
     private static SceneObject AccessoryTab(SceneObject grid, DressUpControl control)
     {
         var tab = UiKit.Group(grid, "Accessories").Object;
-        for (var i = 0; i < Accessories.Length; i++)
+        var accessories = WardrobeCategories.Accessories;
+        for (var i = 0; i < accessories.Length; i++)
         {
-            var (caption, category) = Accessories[i];
+            var category = accessories[i];
+            var caption = Caption(category);
             UiKit.TextButton(tab, caption, caption, UiSprites.Button(Palette.Secondary), () => control.ShowTab(category), PortraitFonts.Body)
                 .Centred(new Vector2((i + 0.5f) / 3, 0.5f), new Vector2(196, 96));
         }
@@ -262,6 +282,8 @@ public static class WardrobeUi
             case WardrobeCategory.Shoes: control.gameObjectShoes = list; break;
             case WardrobeCategory.Eyeglasses: control.gameObjectEyeglasses = list; break;
             case WardrobeCategory.Necklace: control.gameObjectNecklace = list; break;
+            case WardrobeCategory.Suits: control.gameObjectSuits = list; break;
+            case WardrobeCategory.Bracelet: control.gameObjectBracelets = list; break;
             default: control.gameObjectEarings = list; break;
         }
     }

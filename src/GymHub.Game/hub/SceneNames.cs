@@ -17,6 +17,7 @@ public static class SceneNames
     public const string Golf = "Golf";
     public const string Backflip = "Backflip";
     public const string BalanceGame = "BalanceGame";
+    public const string BalanceTitle = "Balance Title";
     public const string HorizontalMain = "HorizontalMain";
     public const string ChampionshipBeam = "Balance Beam";
     public const string Flooring = "Flooring";

@@ -29,6 +29,33 @@ public static class BalanceArt
     /// <summary>The beam: white, tinted by its renderer.</summary>
     public static readonly Lazy<Sprite> Beam = new(() => new SpriteBuilder(BeamWidth, BeamLength).Named("Balance.Beam").Rect(Color.White).Build());
 
+    /// <summary>The beams of the chooser: a padded beam on two legs in each colour, for a 320 × 48 preview.</summary>
+    public static readonly Color[] BeamColors = [Color.Hex("#C8A27A"), Color.Hex("#E8407A"), Color.Hex("#3D7BE0"), Color.Hex("#2FBF9B"), Color.Hex("#FFD54A")];
+
+    public static Sprite BeamPreview(int index)
+    {
+        var colour = BeamColors[index];
+        return new SpriteBuilder(new Vector2(320, 48)).Named("Balance.BeamPreview." + index)
+            .Rect(new Rect(40, 0, 14, 30), Palette.Darker(Palette.MatEdge, 0.1f)).Rect(new Rect(266, 0, 14, 30), Palette.Darker(Palette.MatEdge, 0.1f))
+            .RoundedRect(new Rect(0, 26, 320, 20), 8, colour)
+            .Rect(new Rect(8, 40, 304, 4), Palette.Lighter(colour, 0.35f))
+            .Build();
+    }
+
+    /// <summary>A sunburst of soft rays, turned slowly behind the title.</summary>
+    public static readonly Lazy<Sprite> Sunburst = new(() =>
+    {
+        var b = new SpriteBuilder(new Vector2(720, 720)).Named("Balance.Sunburst");
+        var centre = new Vector2(360);
+        for (var i = 0; i < 16; i++)
+        {
+            var a = i * MathF.Tau / 16;
+            var d = MathF.Tau / 64;
+            b.Polygon(Color.White.WithAlpha(0.16f), centre, centre + 360 * new Vector2(MathF.Cos(a - d), MathF.Sin(a - d)), centre + 360 * new Vector2(MathF.Cos(a + d), MathF.Sin(a + d)));
+        }
+        return b.Build();
+    });
+
     /// <summary>An arena under evening lights, the third of the backgrounds.</summary>
     public static Sprite Arena(Vector2 size)
     {

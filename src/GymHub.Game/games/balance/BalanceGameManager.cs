@@ -40,7 +40,25 @@ public sealed class BalanceGameManager : BalanceSingleton<BalanceGameManager>
         isGameOver = false;
         isGrowable = true;
         score = 0;
+        KeepMusic();
+    }
+
+    /// <summary>In a balance scene the music plays on where it was, unless the sound is off.</summary>
+    public void KeepMusic()
+    {
         if (soundOn && _music is { IsPlaying: false } music) music.Play();
+    }
+
+    /// <summary>From the game-over panel to the title, with the wardrobe; the music plays on.</summary>
+    public void OpenTitle()
+    {
+        isPause = false;
+        isGameOver = false;
+        isGrowable = true;
+        score = 0;
+        Time.TimeScale = 1;
+        BalanceSoundManager.Current?.MakeClickSound();
+        Scenes.Load(SceneNames.BalanceTitle);
     }
 
     public void Score()

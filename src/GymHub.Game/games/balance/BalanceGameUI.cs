@@ -13,6 +13,9 @@ public sealed class BalanceGameUI : Component
     public SceneObject? gameOverPanel;
     public Button? playButton;
     public Button? homeButton;
+
+    /// <summary>To the title, with the wardrobe and the photo shoot.</summary>
+    public Button? wardrobeButton;
     public UIText? scoreText;
     public UIText? resultScore;
     public UIText? resultBestScore;
@@ -27,6 +30,7 @@ public sealed class BalanceGameUI : Component
         gameOverPanel?.SetActive(false);
         playButton?.OnClick.Add(() => game?.Restart());
         homeButton?.OnClick.Add(() => game?.Quit());
+        wardrobeButton?.OnClick.Add(() => game?.OpenTitle());
         previousBest = game?.bestScore ?? 0;
         ShowScore();
     }

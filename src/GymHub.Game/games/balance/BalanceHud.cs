@@ -106,7 +106,8 @@ public static class BalanceHud
         UiKit.Label(badge.Object, "Text", "NEW BEST", Fonts.Body, Palette.Text).Fill(new Vector2(8, 4));
         ui.newBestScore = badge.Object;
         ui.playButton = UiKit.TextButton(card, "Play", "Play again", UiSprites.PrimaryButton).At(new Vector2(0.5f, 0), new Vector2(320, 96), new Vector2(0, 150));
-        ui.homeButton = UiKit.TextButton(card, "Home", "Home", UiSprites.SecondaryButton, null, Fonts.Body).At(new Vector2(0.5f, 0), new Vector2(240, 80), new Vector2(0, 44));
+        ui.homeButton = UiKit.TextButton(card, "Home", "Home", UiSprites.SecondaryButton, null, Fonts.Body).Centred(new Vector2(0.29f, 0), new Vector2(240, 80), new Vector2(0, 84));
+        ui.wardrobeButton = UiKit.TextButton(card, "Wardrobe", "Wardrobe", UiSprites.Button(Palette.Accent), null, Fonts.Body).Centred(new Vector2(0.71f, 0), new Vector2(240, 80), new Vector2(0, 84));
         ui.gameOverPanel = panel;
     }
 }

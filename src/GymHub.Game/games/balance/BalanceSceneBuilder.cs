@@ -44,7 +44,7 @@ public static class BalanceSceneBuilder
     }
 
     // The two objects that outlive the scene; a reload makes copies that remove themselves.
-    private static void Managers(Scene scene)
+    internal static void Managers(Scene scene)
     {
         var engine = scene.Engine;
         var manager = scene.Create("BalanceGameManager");

@@ -16,6 +16,8 @@ public static class BalanceSounds
     public const string Grow = "Grow";
     public const string Landing = "Landing";
     public const string Music = "Music";
+    public const string Zoom = "Zoom";
+    public const string Shutter = "Shutter";
 
     public static AudioClip Get(GameEngine engine, string name) => Clip(engine, Folder, name, Make);
 
@@ -28,6 +30,8 @@ public static class BalanceSounds
         Score => Mix(Bell(1318.5f, 0.3f, 0.35f), Bell(1760, 0.2f, 0.2f)),
         Grow => Sweep(300, 900, 1.2f, 0.2f),
         Landing => Sweep(260, 180, 0.08f, 0.45f),
+        Zoom => Sweep(420, 1000, 0.45f, 0.2f),
+        Shutter => Mix(Noise(0.06f, 0.45f, 7), Bell(2000, 0.12f, 0.15f)),
         _ => Loop(0.24f, 0.16f, [523.25f, 587.33f, 659.25f, 783.99f, 659.25f, 587.33f, 523.25f, 440], [130.81f, 110]),
     };
 }

@@ -40,7 +40,7 @@ public sealed class __Init__ : Component, ICharacterRoster
     public List<Template> characters = new();
     public List<Sprite> characterPreviews = new();
     public int currentCharacter;
-    public WardrobeTable wardrobe = new();
+    public WardrobeTable wardrobe = new(HorizontalWardrobe.Categories);
     public List<string> namesList = new();
 
     public static __Init__? Current => init is { IsDestroyed: false } i ? i : null;

@@ -1,0 +1,79 @@
+using GymHub.Engine;
+using GymHub.Engine.UI;
+using GymHub.Game.Dressing;
+using GymHub.Game.Hub;
+using GymHub.Game.Kit;
+using GymHub.Game.Toolkit;
+
+namespace GymHub.Game.Balance;
+
+/// <summary>
+/// The balance title: Play, the sound switch (one of two buttons shows, by the sound), the character chooser, the
+/// wardrobe, the mini-game, and home. The mini-game is not in this build: its button says so in the log.
+/// </summary>
+public sealed class BalanceTitleUI : GenericWindow
+{
+    public Button? playButton;
+    public Button? soundOn;
+    public Button? soundOff;
+
+    public CharacterSelectControl? characterSelect;
+    public DressUpControl? dressUpWindow;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        playButton?.OnClick.Add(PlayGame);
+        soundOn?.OnClick.Add(DisableSound);
+        soundOff?.OnClick.Add(EnableSound);
+        BalanceGameManager.Current?.KeepMusic();
+        ShowSound();
+    }
+
+    public void PlayGame()
+    {
+        BalanceSoundManager.Current?.MakeClickSound();
+        if (BalanceGameManager.Current is { } game) game.isGrowable = true;
+        Scenes.Load(SceneNames.BalanceGame);
+    }
+
+    public void MiniGame()
+    {
+        BalanceSoundManager.Current?.MakeClickSound();
+        if (Scenes.Exists(SceneNames.MiniGame)) Scenes.Load(SceneNames.MiniGame);
+        else Log.Info($"'{SceneNames.MiniGame}' is not in this build");
+    }
+
+    public void selectCharacter() => characterSelect?.render(true);
+
+    public void dressUp()
+    {
+        render(false);
+        dressUpWindow?.render(true);
+    }
+
+    public void EnableSound()
+    {
+        BalanceSoundManager.Current?.MakeClickSound();
+        PlaySFX.volume = 1;
+        BalanceGameManager.Current?.EnableMusic();
+        ShowSound();
+    }
+
+    public void DisableSound()
+    {
+        PlaySFX.volume = 0;
+        BalanceGameManager.Current?.DisableMusic();
+        ShowSound();
+    }
+
+    /// <summary>Home to the Training Center, the way the game's own Home goes.</summary>
+    public void home() => BalanceGameManager.Current?.Quit();
+
+    private void ShowSound()
+    {
+        var on = BalanceGameManager.Current?.soundOn ?? true;
+        soundOn?.Object.SetActive(on);
+        soundOff?.Object.SetActive(!on);
+    }
+}
