@@ -14,7 +14,10 @@ internal sealed class BalanceGame : IDisposable
 
     public BalanceGame(Action<GameEngine>? setup = null)
     {
-        Host = GameHost.Start(SceneNames.BalanceGame, BalanceSceneBuilder.Build, setup, width: 720, height: 1280);
+        var scenes = new BuildList()
+            .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
+            .Add(SceneNames.BalanceTitle, BalanceTitleSceneBuilder.Build);
+        Host = GameHost.Start(scenes, setup, width: 720, height: 1280);
         Host.Step(3);
     }
 

@@ -105,6 +105,25 @@ public class BalanceTests
     }
 
     [Fact]
+    public void The_game_over_panel_leads_to_the_wardrobe_and_back_into_a_fresh_game()
+    {
+        using var game = new BalanceGame();
+        game.Score();
+        game.Play(0);
+        Assert.True(game.Manager.isGameOver);
+        game.Host.Tap(game.Host.Get("Game Over Canvas/Game Over/Card/Wardrobe"));
+        game.Host.Step(2);
+        Assert.Equal(SceneNames.BalanceTitle, game.Host.SceneName);
+        game.Host.Tap(game.Host.Get("Title Canvas/Title/Content/Play"));
+        game.Host.StepSeconds(0.5f);
+        Assert.Equal(SceneNames.BalanceGame, game.Host.SceneName);
+        Assert.Equal(0, game.Manager.score);
+        game.Score();
+        Assert.Equal(1, game.Manager.score);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
     public void Pausing_mid_walk_and_going_on_does_not_let_a_new_beam_start()
     {
         using var game = new BalanceGame();
