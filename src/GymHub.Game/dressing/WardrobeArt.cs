@@ -20,7 +20,7 @@ public static class WardrobeArt
         WardrobeCategory.Hair or WardrobeCategory.Eyeglasses or WardrobeCategory.Earings => new Rect(56, 320, 144, 192),
         WardrobeCategory.Necklace => new Rect(78, 300, 100, 120),
         WardrobeCategory.Top or WardrobeCategory.Outfit or WardrobeCategory.Suits => new Rect(40, 180, 176, 210),
-        WardrobeCategory.Bracelet => new Rect(36, 200, 184, 80),
+        WardrobeCategory.Bracelet => new Rect(42, 222, 52, 52),
         WardrobeCategory.Skirt => new Rect(50, 150, 156, 130),
         WardrobeCategory.Legging => new Rect(40, 10, 176, 240),
         WardrobeCategory.Shoes => new Rect(60, 0, 136, 90),

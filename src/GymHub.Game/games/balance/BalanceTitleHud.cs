@@ -108,5 +108,5 @@ public static class BalanceTitleHud
     }
 
     private static void Small(SceneObject content, string name, string caption, Color face, Action onClick, float x, float y) =>
-        KitUi.Kit(UiKit.TextButton(content, name, caption, UiSprites.Button(face), onClick, PortraitFonts.Small + 1).Centred(new Vector2(x, 0), new Vector2(220, 86), new Vector2(0, y)), false);
+        KitUi.Kit(UiKit.TextButton(content, name, caption, UiSprites.Button(face), onClick, PortraitFonts.Small + 1).Centred(new Vector2(x, 0), new Vector2(204, 86), new Vector2(0, y)), false);
 }
