@@ -18,16 +18,11 @@ public static class SharedWardrobe
 
     public static Color H(string hex) => Color.Hex(hex);
 
-    /// <summary>Adds a painted item to a catalogue being built.</summary>
-    public static void Add(List<WardrobeItem> list, C c, string name, Action<SpriteBuilder> paint) => list.Add(new WardrobeItem(c, Picture(name, paint)));
-
-    public static void Closed(List<WardrobeItem> list, C c) => list.Add(new WardrobeItem(c, ClosedPicture(c)));
-
     private static IReadOnlyList<WardrobeItem> Build()
     {
-        var list = new List<WardrobeItem>();
-        void Add(C c, string name, Action<SpriteBuilder> paint) => SharedWardrobe.Add(list, c, name, paint);
-        void Closed(C c) => SharedWardrobe.Closed(list, c);
+        var items = new WardrobeCatalogue.Items([]);
+        void Add(C c, string name, Action<SpriteBuilder> paint) => items.Add(c, name, paint);
+        void Closed(C c) => items.Closed(c);
 
         Color brown = H("#5A3A22"), black = H("#2A1E1A"), blonde = H("#E8B04A"), ginger = H("#C0582A");
         Color red = H("#D8323C"), green = H("#2E9E58"), gold = H("#FFD54A"), white = H("#FFFFFF");
@@ -77,6 +72,6 @@ public static class SharedWardrobe
         Closed(C.Earings);
         Add(C.Earings, "Earrings---Hoops", b => Earrings(b, gold, true));
         Add(C.Earings, "Earrings---Studs", b => Earrings(b, sky, false));
-        return list;
+        return items.List;
     }
 }

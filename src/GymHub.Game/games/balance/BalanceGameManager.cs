@@ -52,12 +52,7 @@ public sealed class BalanceGameManager : BalanceSingleton<BalanceGameManager>
     /// <summary>From the game-over panel to the title, with the wardrobe; the music plays on.</summary>
     public void OpenTitle()
     {
-        isPause = false;
-        isGameOver = false;
-        isGrowable = true;
-        score = 0;
-        Time.TimeScale = 1;
-        BalanceSoundManager.Current?.MakeClickSound();
+        EndRun();
         Scenes.Load(SceneNames.BalanceTitle);
     }
 
@@ -91,13 +86,18 @@ public sealed class BalanceGameManager : BalanceSingleton<BalanceGameManager>
 
     public void Quit()
     {
+        EndRun();
+        Leave();
+    }
+
+    private void EndRun()
+    {
         isPause = false;
         isGameOver = false;
         isGrowable = true;
         score = 0;
         Time.TimeScale = 1;
         BalanceSoundManager.Current?.MakeClickSound();
-        Leave();
     }
 
     public void Pause()

@@ -24,7 +24,7 @@ public static class BalanceTitleHud
 
         var screens = Portrait(scene, "Screens", ScreensOrder);
         var purse = new BalancePurse();
-        var dressUp = WardrobeUi.DressingRoom(screens, init.wardrobe, BalanceWardrobe.All, purse);
+        var dressUp = WardrobeUi.DressingRoom(screens, init.wardrobe, BalanceWardrobe.Catalogue.All, purse);
         dressUp.menu = title;
         title.dressUpWindow = dressUp;
         var engine = scene.Engine;
@@ -32,7 +32,7 @@ public static class BalanceTitleHud
         shoot.dressUpWindow = dressUp;
         dressUp.photoShootWindow = shoot;
         WardrobeUi.PurchaseWindow(screens, purse);
-        var chooser = WardrobeUi.CharacterChooser(screens, init, purse, init.beamPreviews);
+        var chooser = WardrobeUi.CharacterChooser(screens, new BalanceCharacters(), purse, init.beamPreviews);
         // The balance game has one gymnast of its own: the choice is for looking, and kept for nothing.
         chooser.choiceKey = null;
         title.characterSelect = chooser;

@@ -2,7 +2,6 @@ using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Game.Art;
-using GymHub.Game.Dressing;
 using GymHub.Game.Kit;
 
 namespace GymHub.Game.Balance;
@@ -35,12 +34,10 @@ public static class BalanceTitleSceneBuilder
         });
     }
 
-    /// <summary>The start-up with this visit's gymnasts and beams.</summary>
+    /// <summary>The start-up with the beams of the chooser.</summary>
     private static Balance__Init__ Startup(Scene scene)
     {
         var init = scene.Create("Balance__Init__").Add<Balance__Init__>();
-        foreach (var o in Outfit.All)
-            init.characterPreviews.Add(WardrobeArt.Figure("Balance Gymnast " + init.characterPreviews.Count, o.Skin, o.Leotard, o.Trim, o.Hair));
         for (var i = 0; i < BalanceArt.BeamColors.Length; i++)
         {
             init.beamColors.Add(BalanceArt.BeamColors[i]);

@@ -7,14 +7,12 @@ namespace GymHub.Game.Balance;
 
 /// <summary>
 /// The balance title's start-up, before anything else of its scene: marks the default items owned and two character
-/// prices at every start, and writes the default wardrobe choice on a new data version ("version" is shared with the
-/// horizontal bar, so whichever wardrobe starts first on a version writes its defaults). It holds the wardrobe table,
-/// the characters and beams of this visit.
+/// prices at every start, and writes the default wardrobe choice on a new data version (the version is shared with
+/// the horizontal bar's wardrobe). It holds the wardrobe table and the beams.
 /// </summary>
 [ExecutionOrder(-100)]
-public sealed class Balance__Init__ : Component, ICharacterRoster
+public sealed class Balance__Init__ : Component
 {
-    public const string VersionKey = "version";
     public const string CharacterCostPrefix = "Character Cost ";
     public const int CharacterPrice = 30;
 
@@ -35,52 +33,31 @@ public sealed class Balance__Init__ : Component, ICharacterRoster
 
     public bool initialized;
     public float version = 1;
-    public WardrobeTable wardrobe = new(BalanceWardrobe.Categories);
-    public List<Sprite> characterPreviews = new();
-    public int currentCharacter;
+    public WardrobeTable wardrobe = new(BalanceWardrobe.Catalogue.Categories);
     public List<Sprite> beamPreviews = new();
     public List<Color> beamColors = new();
 
     public static Balance__Init__? Current => init is { IsDestroyed: false } i ? i : null;
 
-    IReadOnlyList<Sprite> ICharacterRoster.Previews => characterPreviews;
-
-    int ICharacterRoster.CurrentCharacter
-    {
-        get => currentCharacter;
-        set => currentCharacter = value;
-    }
-
     protected override void OnCreate()
     {
         init = this;
-        setUnlockedDefaultItems();
+        WardrobeStartup.Own(Store, DefaultItems);
         setCharacterCosts();
-        if (!Store.HasKey(VersionKey) || Store.GetFloat(VersionKey) < version)
+        if (WardrobeStartup.IsNewVersion(Store, version))
         {
-            Store.SetFloat(VersionKey, version);
-            setUnlockedDefaultItems();
+            WardrobeStartup.Own(Store, DefaultItems);
             setCharacterCosts();
-            setDefaultCharacter();
+            WardrobeStartup.Choose(Store, DefaultChoice);
         }
         BalanceHeartsControl.hearts = Medals.Get(Store);
         initialized = true;
         wardrobe.initialized = true;
     }
 
-    public void setUnlockedDefaultItems()
-    {
-        foreach (var item in DefaultItems) Store.SetString(item, "");
-    }
-
-    public void setCharacterCosts()
+    private void setCharacterCosts()
     {
         Store.SetInt(CharacterCostPrefix + 1, CharacterPrice);
         Store.SetInt(CharacterCostPrefix + 2, CharacterPrice);
-    }
-
-    public void setDefaultCharacter()
-    {
-        foreach (var (key, index) in DefaultChoice) Store.SetInt(key, index);
     }
 }

@@ -48,7 +48,7 @@ public static class HorizontalHud
         HorizontalScreens.Leaderboard(screens, menu);
         control.t = HorizontalScreens.Tutorial(screens);
 
-        var dressUp = WardrobeUi.DressingRoom(screens, init.wardrobe, HorizontalWardrobe.All, purse);
+        var dressUp = WardrobeUi.DressingRoom(screens, init.wardrobe, HorizontalWardrobe.Catalogue.All, purse);
         dressUp.menu = menu;
         menu.dressUpWindow = dressUp;
         var shoot = WardrobeUi.PhotoShoot(screens, init.wardrobe, audio.Zoom, audio.Shutter);

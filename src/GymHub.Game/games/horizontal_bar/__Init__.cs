@@ -13,7 +13,7 @@ namespace GymHub.Game.HorizontalBar;
 [ExecutionOrder(-100)]
 public sealed class __Init__ : Component, ICharacterRoster
 {
-    public const string VersionKey = "version";
+    public const string VersionKey = WardrobeStartup.VersionKey;
     public const string CharacterKey = "character";
     public const string CharacterOwnedPrefix = "Character ";
     public const string CharacterCostPrefix = "Character Cost ";
@@ -40,7 +40,7 @@ public sealed class __Init__ : Component, ICharacterRoster
     public List<Template> characters = new();
     public List<Sprite> characterPreviews = new();
     public int currentCharacter;
-    public WardrobeTable wardrobe = new(HorizontalWardrobe.Categories);
+    public WardrobeTable wardrobe = new(HorizontalWardrobe.Catalogue.Categories);
     public List<string> namesList = new();
 
     public static __Init__? Current => init is { IsDestroyed: false } i ? i : null;
@@ -58,9 +58,8 @@ public sealed class __Init__ : Component, ICharacterRoster
         init = this;
         setUnlockedDefaultItems();
         setCharacterCosts();
-        if (!Store.HasKey(VersionKey) || Store.GetFloat(VersionKey) < version)
+        if (WardrobeStartup.IsNewVersion(Store, version))
         {
-            Store.SetFloat(VersionKey, version);
             setUnlockedDefaultItems();
             setCharacterCosts();
             setDefaultCharacter();
@@ -89,20 +88,14 @@ public sealed class __Init__ : Component, ICharacterRoster
         wardrobe.initialized = true;
     }
 
-    public void setUnlockedDefaultItems()
-    {
-        foreach (var item in DefaultItems) Store.SetString(item, "");
-    }
+    public void setUnlockedDefaultItems() => WardrobeStartup.Own(Store, DefaultItems);
 
     public void setCharacterCosts()
     {
         for (var i = 1; i <= PricedCharacters; i++) Store.SetInt(CharacterCostPrefix + i, CharacterPrice);
     }
 
-    public void setDefaultCharacter()
-    {
-        foreach (var (key, index) in DefaultChoice) Store.SetInt(key, index);
-    }
+    public void setDefaultCharacter() => WardrobeStartup.Choose(Store, DefaultChoice);
 
     public string retrieveRandomName() => namesList.Count == 0 ? "" : namesList[Random.Next(namesList.Count)];
 }
