@@ -17,7 +17,8 @@ public static class BackflipHud
     /// <summary>Where the game-over panel waits, above the screen, before it slides down to the middle.</summary>
     public static readonly Vector2 PanelHidden = new(0, 760);
 
-    private static readonly Vector2 GameOverSize = new(560, 470);
+    private static readonly Vector2 GameOverSize = new(640, 470);
+    private static readonly Vector2 GameOverButton = new(180, 84);
     private const float ConfettiInset = 22;
 
     /// <summary>How long the score and the coin count take to shrink back after popping on a change.</summary>
@@ -35,11 +36,12 @@ public static class BackflipHud
         var coins = CoinCounter(hud);
         LevelBar(hud);
         Hint(hud);
+        GhostHand(hud, player);
 
         var panel = GameOverPanel(root, out var over);
 
         // Over the game-over panel, since the game may be paused while the panel is up.
-        var pause = PausePanel(root, hud);
+        var pause = PausePanel(root, hud, click);
         // Kept inside the top tenth of the screen, where a press never starts an aim.
         UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(UiPlace.TopLeft, new Vector2(60, 60), new Vector2(16, -6));
 
@@ -111,34 +113,37 @@ public static class BackflipHud
         });
     }
 
-    /// <summary>How to play, over the foam pit for the first seconds of the scene.</summary>
+    /// <summary>How to play, over the foam pit for the first seconds of the scene: which way, and what the ring means.</summary>
     private static void Hint(SceneObject hud)
     {
-        var pill = UiKit.Image(hud, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(UiPlace.Bottom, new Vector2(560, 60), new Vector2(0, 24));
+        var pill = UiKit.Image(hud, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(UiPlace.Bottom, new Vector2(900, 60), new Vector2(0, 24));
         pill.RaycastTarget = false;
-        UiKit.Label(pill.Object, "Text", "Drag to aim, let go to jump!", Fonts.Body, Color.White).Fill(new Vector2(16, 4));
-        pill.Object.Add<Instructions>(i => i.delay = 5);
+        UiKit.Label(pill.Object, "Text", "Drag the way she should fly, put the ring on a mat, let go!", Fonts.Body, Color.White).Fill(new Vector2(16, 4));
+        pill.Object.Add<Instructions>(i => i.delay = 8);
     }
 
-    private static PauseControl PausePanel(SceneObject root, SceneObject hud)
+    /// <summary>The ghost hand that shows the first aim; it never takes a press.</summary>
+    private static void GhostHand(SceneObject hud, Player player)
+    {
+        var hand = UiKit.Image(hud, "GhostHand", BackflipArt.Hand);
+        hand.RaycastTarget = false;
+        var rect = hand.Object.Get<UIRect>()!;
+        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+        rect.Pivot = new Vector2(0.5f, 1);
+        rect.SizeDelta = new Vector2(64, 88);
+        hand.Object.SetActive(false);
+        hud.Add<AimDemo>(d =>
+        {
+            d.player = player;
+            d.hand = rect;
+        });
+    }
+
+    private static PauseControl PausePanel(SceneObject root, SceneObject hud, AudioClip click)
     {
         var o = UiKit.Group(root, "PausePanel").Object;
         var pause = o.Add<PauseControl>(p => p.gameScreen = hud);
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(520, 340));
-        UiKit.Label(card.Object, "Title", "PAUSED", Fonts.Title).At(UiPlace.Top, new Vector2(480, 90), new Vector2(0, -24));
-        UiKit.IconButton(card.Object, "Resume", Icon.Play, Palette.Success, pause.close).At(new Vector2(0.5f, 0.35f), new Vector2(110, 110));
-        UiKit.IconButton(card.Object, "Home", Icon.Home, Palette.Secondary, pause.house).At(new Vector2(0.2f, 0.35f), new Vector2(96, 96));
-        UiKit.IconButton(card.Object, "Restart", Icon.Restart, Palette.Primary, pause.restart).At(new Vector2(0.8f, 0.35f), new Vector2(96, 96));
-        var sound = UiKit.IconButton(card.Object, "Sound", Icon.SoundOn, Palette.Accent).At(UiPlace.TopRight, new Vector2(72, 72), new Vector2(-20, -20));
-        var toggle = sound.Object.Add<SoundToggle>(t =>
-        {
-            t.icon = UiKit.IconOf(sound);
-            t.onSprite = Icons.Get(Icon.SoundOn);
-            t.offSprite = Icons.Get(Icon.SoundOff);
-        });
-        sound.OnClick.Add(toggle.Toggle);
+        Kit.PausePanel.Build(o, "Content", pause.close, pause.restart, pause.house, click);
         return pause;
     }
 
@@ -165,8 +170,9 @@ public static class BackflipHud
         var newBest = UiKit.Label(o, "NewBest", "NEW BEST!", Fonts.Heading, Palette.Primary).At(new Vector2(0.5f, 0.38f), new Vector2(420, 56));
         newBest.Object.SetActive(false);
 
-        var restart = UiKit.TextButton(o, "Restart", "RETRY", UiSprites.PrimaryButton).At(new Vector2(0.2f, 0.14f), new Vector2(200, 84));
-        var menu = UiKit.TextButton(o, "Menu", "MAP", UiSprites.SecondaryButton).At(new Vector2(0.8f, 0.14f), new Vector2(200, 84));
+        var restart = UiKit.TextButton(o, "Restart", "RETRY", UiSprites.PrimaryButton).At(new Vector2(0.2f, 0.14f), GameOverButton);
+        var shop = UiKit.TextButton(o, "Shop", "SHOP", UiSprites.Button(Palette.Accent)).At(new Vector2(0.5f, 0.14f), GameOverButton);
+        var menu = UiKit.TextButton(o, "Menu", "MAP", UiSprites.SecondaryButton).At(new Vector2(0.8f, 0.14f), GameOverButton);
         o.SetActive(false);
 
         settings = new GameOverSettings
@@ -175,6 +181,7 @@ public static class BackflipHud
             BestScore = bestText,
             restartButton = restart,
             menuButton = menu,
+            shopButton = shop,
             confetti = confetti,
             newBestText = newBest.Object,
         };
