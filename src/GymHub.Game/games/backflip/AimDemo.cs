@@ -45,7 +45,7 @@ public sealed class AimDemo : Component
         var camera = Engine.Rendering.MainCamera;
         var at = camera?.WorldToScreen(player!.Transform.Position) ?? Vector3.Zero;
         var size = new Vector2(Input.ScreenWidth, Input.ScreenHeight);
-        var start = new Vector2(at.X, at.Y) + new Vector2(0.02f, -0.14f) * size;
+        var start = new Vector2(at.X, at.Y) + new Vector2(0.04f, -0.03f) * size;
         var move = Smooth(Math.Clamp((phase - 0.25f) / 0.45f, 0, 1));
         Utilities.PlaceOnScreen(rect, start + Drag * size * move);
         var pressed = phase is > 0.18f and < 0.8f;

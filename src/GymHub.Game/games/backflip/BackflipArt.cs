@@ -25,8 +25,6 @@ public static class BackflipArt
         .Capsule(new Vector2(32, 50), new Vector2(32, 78), 9, Color.White)
         .Capsule(new Vector2(18, 34), new Vector2(6, 50), 7, Color.White)
         .RoundedRect(new Rect(12, 4, 42, 50), 14, Color.White)
-        .Capsule(new Vector2(44, 44), new Vector2(44, 52), 7, Color.White)
-        .Capsule(new Vector2(52, 38), new Vector2(52, 46), 6, Color.White)
         .Outline(3, Palette.PanelDark).Build());
     // A gold ring lying flat on the mat, where the arc comes down.
     private static readonly Lazy<Sprite> SpotSprite = new(() => new SpriteBuilder(64, 24).Named("LandingSpot")

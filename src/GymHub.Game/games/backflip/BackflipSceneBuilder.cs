@@ -17,10 +17,10 @@ public static class BackflipSceneBuilder
     /// Zoomed out far enough that a drag from her toward the next mat is about the drag that reaches it, and that a
     /// short upward drag still stays in view.
     /// </summary>
-    public const float CameraSize = 7.5f;
+    public const float CameraSize = 7;
 
     /// <summary>The camera looks a little above the mats, for the headroom of high flights.</summary>
-    public const float CameraY = 1;
+    public const float CameraY = 0.5f;
 
     /// <summary>The hall's layers were drawn for a view 12 units tall; they grow with the view.</summary>
     private const float LayerScale = CameraSize / 6;

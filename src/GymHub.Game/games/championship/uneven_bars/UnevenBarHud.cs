@@ -35,7 +35,8 @@ public sealed class UnevenBarHud
     {
         var click = ChampionshipSounds.Get(scene.Engine, ChampionshipSounds.Click);
         var canvas = ChampionshipUi.Canvas(scene, out var options);
-        var round = scene.Create("RoundManager").Add<RoundManager>();
+        // A first visit walks through the tutorial, whose clock waits; once the switch is stored, the store decides.
+        var round = scene.Create("RoundManager").Add<RoundManager>(r => r.isTutorial = true);
         TopBar(canvas, round, click);
         var game = Stretched(canvas, "Game");
         round.gameGroup = game;
