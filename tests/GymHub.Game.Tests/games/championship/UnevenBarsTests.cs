@@ -288,6 +288,10 @@ public class UnevenBarsTests
 
         r.Left();
         r.Reach("LowSwing");
+        // The bar change's mark rises on a canvas above the tutorial's cards.
+        var mark = host.Get("Score Marks/Layer/Mark");
+        Assert.Equal("+5", mark.Find("Line")!.Get<UIText>()!.Text);
+        Assert.True(mark.GetInParent<Canvas>()!.SortOrder > r.Round.tutorialStage3!.GetInParent<Canvas>()!.SortOrder);
         r.Right();
         Assert.Equal(10, r.Round.gameTime);
         r.Reach("DismountPosition");
