@@ -51,6 +51,31 @@ public class TrampolineTests
     }
 
     [Fact]
+    public void Holding_until_the_plus_one_and_letting_go_lands_her_upright_in_most_tries()
+    {
+        var upright = 0;
+        var reactions = new List<string>();
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var host = Host();
+            var player = new TrampolinePlayer(host);
+            player.Start();
+            // A player's hand lets go a little after the +1 shows: a tenth to a third of a second.
+            var random = new Random(seed);
+            var reaction = 0.1f + 0.23f * random.NextSingle();
+            var side = random.Next(2) == 0 ? LeftSide : RightSide;
+            host.PointerDown(side);
+            Assert.True(host.StepUntil(() => player.Flips >= 1 || !player.Playing, 5));
+            host.StepSeconds(reaction);
+            host.PointerUp();
+            player.NextBounce();
+            if (player.Playing && player.Control.totalScore == 1) upright++;
+            else reactions.Add(reaction.ToString("F2"));
+        }
+        Assert.True(upright >= 6, $"{upright} of 8 upright; crashed letting go after {string.Join(", ", reactions)} s");
+    }
+
+    [Fact]
     public void A_crash_on_two_colliders_at_once_pays_the_medals_once()
     {
         using var host = Host(medals: 10);
