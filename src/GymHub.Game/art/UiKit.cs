@@ -79,6 +79,14 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>Lets a text shrink below its size where it would not fit its rectangle, and never grow past it.</summary>
+    public static UIText ShrinkToFit(this UIText text)
+    {
+        text.MaxSize = text.FontSize;
+        text.BestFit = true;
+        return text;
+    }
+
     /// <summary>The glyph of a button made by <see cref="IconButton"/>, for toggles that swap it.</summary>
     public static UIImage? IconOf(Button button) => button.Object.Find("Icon")?.Get<UIImage>();
 

@@ -93,8 +93,8 @@ public sealed class UnevenBarHud
         foreach (var label in trickLabels)
         {
             if (label == null) continue;
-            label.BestFit = true;
-            label.MaxSize = Fonts.Body;
+            label.FontSize = Fonts.Body;
+            label.ShrinkToFit();
         }
         game.Add<TrickLabels>(t => t.labels = trickLabels);
         return new UnevenBarHud(pump, land, tricks, gauge);
