@@ -13,7 +13,7 @@ namespace GymHub.Game.Kit;
 /// </summary>
 public static class PausePanel
 {
-    public static readonly Vector2 CardSize = new(520, 460);
+    public static readonly Vector2 CardSize = new(520, 500);
     private const float WideButton = 300;
 
     /// <summary>
@@ -25,8 +25,8 @@ public static class PausePanel
         var veil = Veil(parent, name);
         var card = Card(veil, "Card", Centre, CardSize).Object;
         Text(card, "Title", Top, new Vector2(480, 70), new Vector2(0, -24), "PAUSED", Fonts.Title, Palette.Text);
-        Button(card, "Resume", Centre, new Vector2(0, 50), "RESUME", Palette.Primary, resume, press, WideButton);
-        Button(card, "Restart", Centre, new Vector2(0, -55), "RESTART", Palette.Secondary, restart, press, WideButton);
+        Button(card, "Resume", Centre, new Vector2(0, 70), "RESUME", Palette.Primary, resume, press, WideButton);
+        Button(card, "Restart", Centre, new Vector2(0, -40), "RESTART", Palette.Secondary, restart, press, WideButton);
         var sound = IconButton(card, "Sound", Bottom, new Vector2(-70, 30), Icon.SoundOn, Palette.Secondary, null, press);
         var toggle = sound.Object.Add<SoundToggle>(t =>
         {

@@ -19,7 +19,6 @@ public static class BackflipHud
 
     private static readonly Vector2 GameOverSize = new(640, 470);
     private static readonly Vector2 GameOverButton = new(180, 84);
-    private const float ConfettiInset = 22;
 
     /// <summary>How long the score and the coin count take to shrink back after popping on a change.</summary>
     private const float PopSeconds = 0.35f;
@@ -147,20 +146,19 @@ public static class BackflipHud
         return pause;
     }
 
+    /// <summary>
+    /// The sliding game-over panel: confetti over the whole screen behind the card, so that it never lies over the
+    /// title and the scores, then the card with its texts and buttons.
+    /// </summary>
     private static UIRect GameOverPanel(SceneObject root, out GameOverSettings settings)
     {
-        var card = UiKit.Panel(root, "GameOverPanel").At(UiKit.Center, GameOverSize, PanelHidden);
-        var o = card.Object;
+        var panel = UiKit.Group(root, "GameOverPanel").At(UiKit.Center, GameOverSize, PanelHidden);
+        var o = panel.Object;
 
-        var confetti = o.CreateChild("Confetti");
-        // Inset from the edge, so that no piece pokes out past the card's rounded corners.
-        confetti.Add<UIRect>().Fill(new Vector2(ConfettiInset));
-        var raw = confetti.Add<UIRawImage>();
-        raw.RaycastTarget = false;
-        // Tiled rather than stretched, so that the pieces keep the size they have over the whole screen elsewhere.
-        raw.UvRect = new Rect(0, 0, (GameOverSize.X - 2 * ConfettiInset) / 320, (GameOverSize.Y - 2 * ConfettiInset) / 320);
-        confetti.Add<ConfettiAnimation>(c => c.images = ConfettiTextures.All);
+        var confetti = KitUi.Confetti(o).Object;
+        confetti.Get<UIRect>()!.Fill(-(UiKit.ReferenceSize - GameOverSize) / 2);
         confetti.SetActive(false);
+        UiKit.Panel(o, "Card").Fill();
 
         UiKit.Label(o, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(500, 60), new Vector2(0, -28));
         UiKit.Label(o, "ScoreLabel", "SCORE", Fonts.Small, Palette.TextMuted).At(new Vector2(0.3f, 0.7f), new Vector2(200, 30));
@@ -170,9 +168,9 @@ public static class BackflipHud
         var newBest = UiKit.Label(o, "NewBest", "NEW BEST!", Fonts.Heading, Palette.Primary).At(new Vector2(0.5f, 0.38f), new Vector2(420, 56));
         newBest.Object.SetActive(false);
 
-        var restart = UiKit.TextButton(o, "Restart", "RETRY", UiSprites.PrimaryButton).At(new Vector2(0.2f, 0.14f), GameOverButton);
-        var shop = UiKit.TextButton(o, "Shop", "SHOP", UiSprites.Button(Palette.Accent)).At(new Vector2(0.5f, 0.14f), GameOverButton);
-        var menu = UiKit.TextButton(o, "Menu", "MAP", UiSprites.SecondaryButton).At(new Vector2(0.8f, 0.14f), GameOverButton);
+        var restart = UiKit.TextButton(o, "Restart", "RETRY", UiSprites.PrimaryButton).At(UiPlace.Bottom, GameOverButton, new Vector2(-205, 54));
+        var shop = UiKit.TextButton(o, "Shop", "SHOP", UiSprites.Button(Palette.Accent)).At(UiPlace.Bottom, GameOverButton, new Vector2(0, 54));
+        var menu = UiKit.TextButton(o, "Menu", "MAP", UiSprites.SecondaryButton).At(UiPlace.Bottom, GameOverButton, new Vector2(205, 54));
         o.SetActive(false);
 
         settings = new GameOverSettings
@@ -185,7 +183,7 @@ public static class BackflipHud
             confetti = confetti,
             newBestText = newBest.Object,
         };
-        return card.Object.Get<UIRect>()!;
+        return panel;
     }
 
     private static SceneObject LoadingScreen(SceneObject root, out UIText progress)
