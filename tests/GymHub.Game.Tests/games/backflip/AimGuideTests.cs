@@ -54,6 +54,22 @@ public sealed class AimGuideTests
     }
 
     [Fact]
+    public void The_drag_the_ghost_hand_shows_reaches_the_first_mat_in_most_runs()
+    {
+        var landed = 0;
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            using var game = new BackflipGame(seed: seed);
+            game.Settle();
+            var first = game.Platforms().First();
+            game.Aim(0.3f, 0.5f, 0.3f + AimDemo.Drag.X, 0.5f + AimDemo.Drag.Y);
+            game.Host.StepUntil(() => game.Player.grounded || !game.Player.Object.ActiveSelf, 4);
+            if (game.Player.passedPlatform == first.Object) landed++;
+        }
+        Assert.True(landed >= 9, $"the shown drag reached the first mat in {landed} of 12 runs");
+    }
+
+    [Fact]
     public void The_ghost_hand_shows_the_aim_until_a_jump_of_her_own_lands_on_a_new_mat()
     {
         using var game = new BackflipGame();
