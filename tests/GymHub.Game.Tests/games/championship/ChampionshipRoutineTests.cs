@@ -1,6 +1,7 @@
 using GymHub.Engine.Headless;
 using GymHub.Engine.Platform;
 using GymHub.Game.Championship.Trampoline;
+using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Hub;
 
 namespace GymHub.Game.Tests.Championship;
@@ -42,7 +43,13 @@ public class ChampionshipRoutineTests
 
         host.Tap(host.Get("Menu Canvas/Events/Uneven Bars"));
         Assert.True(host.StepUntil(() => host.SceneName == SceneNames.UnevenBar, 2));
+        // A first visit opens in the tutorial; this player switches it off and plays the routine against the clock.
+        host.Step(2);
+        Assert.True(RoundManager.Instance!.isTutorial);
+        host.Tap(RoundManager.Instance.tutorialButton!.Object);
+        host.Step();
         var bars = new BarsRoutine(host);
+        Assert.False(bars.Round.isTutorial);
         bars.Mount();
         bars.Pump(2);
         bars.Press(bars.G.TrickTwo);
