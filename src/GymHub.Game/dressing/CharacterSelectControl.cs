@@ -38,6 +38,9 @@ public sealed class CharacterSelectControl : GenericWindow
     public IReadOnlyList<Sprite> beamPreviews = [];
     public int currentBeam;
 
+    /// <summary>The beam she stands on outside the chooser, kept to the choice.</summary>
+    public UIImage? stageBeam;
+
     /// <summary>Where the selection is kept for the next visit; null keeps it for this visit only.</summary>
     public string? choiceKey = ChoiceKey;
 
@@ -110,7 +113,9 @@ public sealed class CharacterSelectControl : GenericWindow
 
     private void ShowBeam()
     {
-        if (beamPreview != null && currentBeam >= 0 && currentBeam < beamPreviews.Count) beamPreview.Sprite = beamPreviews[currentBeam];
+        if (currentBeam < 0 || currentBeam >= beamPreviews.Count) return;
+        if (beamPreview != null) beamPreview.Sprite = beamPreviews[currentBeam];
+        if (stageBeam != null) stageBeam.Sprite = beamPreviews[currentBeam];
     }
 
     public void unlock()

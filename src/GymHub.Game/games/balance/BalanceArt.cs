@@ -32,7 +32,9 @@ public static class BalanceArt
     /// <summary>The beams of the chooser: a padded beam on two legs in each colour, for a 320 × 48 preview.</summary>
     public static readonly Color[] BeamColors = [Color.Hex("#C8A27A"), Color.Hex("#E8407A"), Color.Hex("#3D7BE0"), Color.Hex("#2FBF9B"), Color.Hex("#FFD54A")];
 
-    public static Sprite BeamPreview(int index)
+    public static readonly Lazy<Sprite[]> BeamPreviews = new(() => [.. Enumerable.Range(0, BeamColors.Length).Select(BeamPreview)]);
+
+    private static Sprite BeamPreview(int index)
     {
         var colour = BeamColors[index];
         return new SpriteBuilder(new Vector2(320, 48)).Named("Balance.BeamPreview." + index)

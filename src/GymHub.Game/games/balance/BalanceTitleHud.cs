@@ -20,7 +20,7 @@ public static class BalanceTitleHud
     public static void Build(Scene scene, Balance__Init__ init)
     {
         var root = Portrait(scene, "Title Canvas", 0);
-        var title = TitleScreen(root, init);
+        var (title, beam) = TitleScreen(root, init);
 
         var screens = Portrait(scene, "Screens", ScreensOrder);
         var purse = new BalancePurse();
@@ -35,6 +35,7 @@ public static class BalanceTitleHud
         var chooser = WardrobeUi.CharacterChooser(screens, new BalanceCharacters(), purse, init.beamPreviews);
         // The balance game has one gymnast of its own: the choice is for looking, and kept for nothing.
         chooser.choiceKey = null;
+        chooser.stageBeam = beam;
         title.characterSelect = chooser;
 
         root.Add<BackKey>(k => k.onBack = () =>
@@ -50,7 +51,7 @@ public static class BalanceTitleHud
         return canvas.Object;
     }
 
-    private static BalanceTitleUI TitleScreen(SceneObject root, Balance__Init__ init)
+    private static (BalanceTitleUI Title, UIImage Beam) TitleScreen(SceneObject root, Balance__Init__ init)
     {
         var o = UiKit.Group(root, "Title").Object;
         var title = o.Add<BalanceTitleUI>(t => t.renderOnStart = true);
@@ -65,15 +66,15 @@ public static class BalanceTitleHud
         var hearts = HubUi.MedalBadge(content, new Vector2(0, 1), new Vector2(24, -24));
         content.Add<BalanceHeartsControl>(h => h.heartsText = hearts);
 
-        Gymnast(content, init);
+        var beam = Gymnast(content, init);
         Buttons(content, title);
-        return title;
+        return (title, beam);
     }
 
-    /// <summary>Her, dressed from the store, on a beam.</summary>
-    private static void Gymnast(SceneObject content, Balance__Init__ init)
+    /// <summary>Her, dressed from the store, on the beam chosen.</summary>
+    private static UIImage Gymnast(SceneObject content, Balance__Init__ init)
     {
-        var beam = UiKit.Image(content, "Beam", BalanceArt.BeamPreview(0)).Centred(new Vector2(0.5f, 0.5f), new Vector2(420, 63), new Vector2(0, -230));
+        var beam = UiKit.Image(content, "Beam", init.beamPreviews[0]).Centred(new Vector2(0.5f, 0.5f), new Vector2(420, 63), new Vector2(0, -230));
         beam.RaycastTarget = false;
         var figure = UiKit.Group(content, "Figure").Centred(new Vector2(0.5f, 0.5f), WardrobeUi.FigureSize * 0.92f, new Vector2(0, 4)).Object;
         var layers = WardrobeUi.Figure(figure);
@@ -82,6 +83,7 @@ public static class BalanceTitleHud
             l.layers = layers;
             l.table = init.wardrobe;
         });
+        return beam;
     }
 
     private static void Buttons(SceneObject content, BalanceTitleUI title)

@@ -41,7 +41,7 @@ public static class BalanceTitleSceneBuilder
         for (var i = 0; i < BalanceArt.BeamColors.Length; i++)
         {
             init.beamColors.Add(BalanceArt.BeamColors[i]);
-            init.beamPreviews.Add(BalanceArt.BeamPreview(i));
+            init.beamPreviews.Add(BalanceArt.BeamPreviews.Value[i]);
         }
         return init;
     }

@@ -178,6 +178,8 @@ public class TitleTests
         title.Tap(card + "BeamLeft");
         Assert.Equal(BalanceArt.BeamColors.Length - 1, chooser.currentBeam);
         Assert.Same(Balance__Init__.Current!.beamPreviews[^1], chooser.beamPreview!.Sprite);
+        // The beam she stands on on the title follows the choice.
+        Assert.Same(chooser.beamPreview.Sprite, title.Host.Get(Title + "Beam").Get<Engine.UI.UIImage>()!.Sprite);
         title.Tap(card + "BeamRight");
         Assert.Equal(0, chooser.currentBeam);
         title.Tap(card + "Select");
