@@ -52,10 +52,12 @@ public sealed class BalanceTitleUI : GenericWindow
         dressUpWindow?.render(true);
     }
 
+    /// <summary>Both effect players come back before the click, so that the click is heard.</summary>
     public void EnableSound()
     {
-        BalanceSoundManager.Current?.MakeClickSound();
         PlaySFX.volume = 1;
+        BalanceSoundManager.Current?.EnableSound();
+        BalanceSoundManager.Current?.MakeClickSound();
         BalanceGameManager.Current?.EnableMusic();
         ShowSound();
     }
@@ -63,6 +65,7 @@ public sealed class BalanceTitleUI : GenericWindow
     public void DisableSound()
     {
         PlaySFX.volume = 0;
+        BalanceSoundManager.Current?.DisableSound();
         BalanceGameManager.Current?.DisableMusic();
         ShowSound();
     }

@@ -142,10 +142,12 @@ public class TitleTests
         title.Tap(Title + "Sound On");
         Assert.False(manager.soundOn);
         Assert.Equal(0, PlaySFX.volume);
+        Assert.Equal(0, BalanceSoundManager.Current!.mySources!.Volume);
         Assert.Equal((false, true), (ui.soundOn.Object.ActiveSelf, ui.soundOff.Object.ActiveSelf));
         title.Tap(Title + "Sound Off");
         Assert.True(manager.soundOn);
         Assert.Equal(1, PlaySFX.volume);
+        Assert.Equal(1, BalanceSoundManager.Current.mySources.Volume);
         Assert.Equal((true, false), (ui.soundOn.Object.ActiveSelf, ui.soundOff.Object.ActiveSelf));
     }
 
