@@ -1,6 +1,7 @@
 using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
+using GymHub.Game.Championship.BalanceBeam;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Hub;
@@ -19,6 +20,7 @@ public static class GameScenes
         .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
+        .Add(SceneNames.ChampionshipBeam, BalanceBeamSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots.</summary>

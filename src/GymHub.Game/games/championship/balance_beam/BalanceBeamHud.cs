@@ -1,0 +1,136 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.UI;
+using GymHub.Game.Art;
+using GymHub.Game.Championship.Shell;
+using static GymHub.Game.Championship.ChampionshipUi;
+
+namespace GymHub.Game.Championship.BalanceBeam;
+
+/// <summary>
+/// The beam's buttons over the shared interface: run, jump (held to land), balance (held) with its meter, the walk
+/// arrows, four tricks, and the tutorial's hints.
+/// </summary>
+public static class BalanceBeamHud
+{
+    public const float RoundSize = 150;
+
+    private static readonly string[] TrickNames = ["SPIN", "LEAP", "SALTO", "HANDSTAND"];
+
+    public static BalanceBeamTutorial Build(Scene scene, GameManager manager, player_balance_beam gymnast, SceneObject beamCollider)
+    {
+        var click = ChampionshipSounds.Get(scene.Engine, ChampionshipSounds.Click);
+        var countdown = ChampionshipSounds.Get(scene.Engine, ChampionshipSounds.Countdown);
+        var hud = ShellHud.Build(scene, manager, click, countdown);
+        var controls = hud.Controls;
+
+        var run = Round(controls, "Run", BottomLeft, new Vector2(24, 24), "RUN", Palette.Primary, click);
+        run.OnClick.Add(gymnast.TapRun);
+        var jump = Round(controls, "Jump", BottomRight, new Vector2(-24, 24), "JUMP", Palette.Success, click);
+        jump.Object.Add<PressAndHold>(h =>
+        {
+            h.onDown = gymnast.TapJump;
+            h.onUp = gymnast.ReleaseJump;
+        });
+
+        var meter = Stretched(controls, "BalanceMeter");
+        var balance = Round(meter, "Balance", BottomLeft, new Vector2(24, 24), "BALANCE", Palette.Accent, click);
+        balance.Object.Add<PressAndHold>(h => h.onHeld = gymnast.TapBalance);
+        var frame = Image(meter, "Meter", BottomLeft, new Vector2(40, RoundSize), new Vector2(186, 24), UiSprites.Pill(Palette.PanelDark), blocks: false);
+        var fill = Image(frame.Object, "Fill", Centre, new Vector2(28, RoundSize - 12), Vector2.Zero, UiSprites.Pill(Palette.Success), blocks: false);
+        fill.Fill = FillMethod.Vertical;
+
+        var walk = Stretched(controls, "Walk");
+        WalkButton(walk, "WalkLeft", new Vector2(246, 44), Icon.ArrowLeft, -1, gymnast, click);
+        WalkButton(walk, "WalkRight", new Vector2(362, 44), Icon.ArrowRight, 1, gymnast, click);
+
+        var tricks = new SceneObject[4];
+        for (var i = 0; i < tricks.Length; i++)
+        {
+            var trick = i + 1;
+            var b = ChampionshipUi.Button(controls, "Trick" + trick, BottomLeft, new Vector2(490 + i * 152, 40), TrickNames[i],
+                Palette.Secondary, () => gymnast.TapTrick(trick), click, 140);
+            if (b.Object.Find("Label")?.Get<UIText>() is { } label)
+            {
+                label.BestFit = true;
+                label.MaxSize = Fonts.Body;
+            }
+            b.Object.Add<uiGroundOnlyTrick>();
+            tricks[i] = b.Object;
+        }
+
+        scene.Create("BalanceBeamManager").Add<BalanceBeamManager>(m =>
+        {
+            m.BeamCollider = beamCollider;
+            m.uiBalanceMeter = meter;
+            m.uiSliderBalance = fill;
+            m.bttnRun = run.Object;
+            m.bttnTrick1 = tricks[0];
+            m.bttnTrick2 = tricks[1];
+            m.bttnTrick3 = tricks[2];
+            m.bttnTrick4 = tricks[3];
+            m.walkButtons = walk;
+        });
+        return Tutorial(hud, manager);
+    }
+
+    private static BalanceBeamTutorial Tutorial(ShellHud hud, GameManager manager)
+    {
+        var runSpot = (BottomLeft, new Vector2(59, 190));
+        var jumpSpot = (BottomRight, new Vector2(-59, 190));
+        var tutorial = hud.Tutorial.Add<BalanceBeamTutorial>(t =>
+        {
+            t.tutTap = hud.Hint("TutTap", "Tap RUN again and again to speed up,\nthen jump from the springboard!", runSpot);
+            t.tutJump = hud.Hint("TutJump", "Now! Tap JUMP (or swipe up)\nto jump onto the beam.", jumpSpot);
+            t.tutBalance = hud.Hint("TutBalance", "Hold BALANCE to stay steady.\nThe green meter shows how steady you are.", runSpot);
+            t.tutTilt = hud.Hint("TutTilt", "Hold the arrows (or the arrow keys)\nto walk along the beam.", (BottomLeft, new Vector2(316, 170)));
+            t.tutStunts = hud.Hint("TutStunts", "Tap a TRICK! Every finished trick scores,\nif you are steady enough.", (BottomLeft, new Vector2(636, 150)));
+            t.tutJumpOff = hud.Hint("TutJumpOff", "Walk to the end of the beam.");
+            t.tutLastStunt = hud.Hint("TutLastStunt", "One last trick before you get off!", (BottomLeft, new Vector2(636, 150)));
+            t.tutLand = hud.Hint("TutLand", "Walk off the end and HOLD JUMP\nto stick the landing on the mat!", jumpSpot);
+        });
+        tutorial.tutTutorial = Finished(hud, manager, tutorial);
+        hud.Wire(tutorial);
+        return tutorial;
+    }
+
+    /// <summary>The last card: play for real (the tutorial switched off) or go through it again.</summary>
+    private static SceneObject Finished(ShellHud hud, GameManager manager, BalanceBeamTutorial tutorial)
+    {
+        var card = Card(hud.Tutorial, "TutTutorial", Centre, new Vector2(600, 300));
+        var o = card.Object;
+        Text(o, "Title", Top, new Vector2(560, 60), new Vector2(0, -20), "WELL DONE!", Fonts.Heading, Palette.Primary);
+        Text(o, "Text", Centre, new Vector2(540, 90), new Vector2(0, 20), "You know the routine.\nNow score it against the clock!", Fonts.Body, Palette.Text);
+        ChampionshipUi.Button(o, "Play", Bottom, new Vector2(-130, 26), "PLAY", Palette.Primary, manager.TapTutorial, hud.Click, 230);
+        ChampionshipUi.Button(o, "Again", Bottom, new Vector2(130, 26), "AGAIN", Palette.Secondary, () =>
+        {
+            tutorial.ResetTimeScale();
+            manager.TapRestart();
+        }, hud.Click, 230);
+        o.SetActive(false);
+        return o;
+    }
+
+    private static Button Round(SceneObject parent, string name, Vector2 anchor, Vector2 offset, string label, Color face, AudioClip click)
+    {
+        var button = UiKit.TextButton(parent, name, label, UiSprites.RoundButton(face)).At(anchor, new Vector2(RoundSize), offset);
+        button.PressSound = click;
+        if (button.Object.Find("Label")?.Get<UIText>() is { } text)
+        {
+            text.BestFit = true;
+            text.MaxSize = Fonts.Button;
+        }
+        return button;
+    }
+
+    private static void WalkButton(SceneObject parent, string name, Vector2 offset, Icon icon, float lean, player_balance_beam gymnast,
+        AudioClip click)
+    {
+        var b = IconButton(parent, name, BottomLeft, offset, icon, Palette.Secondary, null, click, 106);
+        b.Object.Add<PressAndHold>(h =>
+        {
+            h.onDown = () => gymnast.walkButtons = lean;
+            h.onUp = () => gymnast.walkButtons = 0;
+        });
+    }
+}
