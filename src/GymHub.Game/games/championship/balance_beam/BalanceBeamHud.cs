@@ -84,9 +84,9 @@ public static class BalanceBeamHud
             t.tutJump = hud.Hint("TutJump", "Now! Tap JUMP (or swipe up)\nto jump onto the beam.", jumpSpot);
             t.tutBalance = hud.Hint("TutBalance", "Hold BALANCE to stay steady.\nThe green meter shows how steady you are.", runSpot);
             t.tutTilt = hud.Hint("TutTilt", "Hold the arrows (or the arrow keys)\nto walk along the beam.", (BottomLeft, new Vector2(316, 170)));
-            t.tutStunts = hud.Hint("TutStunts", "Tap a TRICK! Every finished trick scores,\nif you are steady enough.", (BottomLeft, new Vector2(636, 150)));
+            t.tutStunts = hud.Hint("TutStunts", "Tap a TRICK! Every finished trick scores,\nif you are steady enough.", (BottomLeft, new Vector2(748, 150)));
             t.tutJumpOff = hud.Hint("TutJumpOff", "Walk to the end of the beam.");
-            t.tutLastStunt = hud.Hint("TutLastStunt", "One last trick before you get off!", (BottomLeft, new Vector2(636, 150)));
+            t.tutLastStunt = hud.Hint("TutLastStunt", "One last trick before you get off!", (BottomLeft, new Vector2(748, 150)));
             t.tutLand = hud.Hint("TutLand", "Walk off the end and HOLD JUMP\nto stick the landing on the mat!", jumpSpot);
         });
         tutorial.tutTutorial = Finished(hud, manager, tutorial);

@@ -28,6 +28,11 @@ public static class BalanceBeamSceneBuilder
         var camera = BuildCamera(scene);
         var arena = BuildArena(scene);
         var gymnast = BuildGymnast(scene, camera);
+        arena.Beam.Add<OneWayBeam>(w =>
+        {
+            w.feet = gymnast.Get<Engine.Physics.Collider2D>();
+            w.top = BeamTop;
+        });
         RoutineScene.Audio(scene);
         scene.Create("Swipes").Add<SwipeManager>();
         var tutorial = BalanceBeamHud.Build(scene, manager, gymnast, arena.Beam);
@@ -47,7 +52,8 @@ public static class BalanceBeamSceneBuilder
         {
             c.Offset = new Vector3(2.8f, RestY - FeetSize.Y / 2, 0);
             c.horizontalClamp = new Vector2(StartX + 3, MatMaxX - 1);
-            c.verticalClamp = new Vector2(RestY, RestY + 0.6f);
+            // Level: the floor and the beam both stay clear of the buttons along the bottom.
+            c.verticalClamp = new Vector2(RestY, RestY);
         });
     }
 

@@ -62,10 +62,11 @@ public sealed class BalanceBeamTutorial : RoutineTutorial
             yield return null;
         }
         Swap(tutTilt, tutStunts);
+        startTrick = false;
         Freeze();
 
+        // The trick that unfreezes the game is the one this step waits for.
         while (Frozen) yield return null;
-        startTrick = false;
         while (!startTrick) yield return null;
         Swap(tutStunts, tutBalance);
 

@@ -11,14 +11,14 @@ public static class BeamLayout
     public static readonly Vector2 FeetSize = new(0.4f, 0.4f);
 
     public const float FigureHeight = 1.6f;
-    public const float Mass = 1.25f;
+    public const float Mass = 1;
 
-    /// <summary>Her own gravity, whatever the world's: a jump of 10 lifts her feet 1.6, over the beam.</summary>
-    public const float Gravity = 20;
+    /// <summary>Her own gravity, whatever the world's: a jump of 10 lifts her feet 2.3, well over the beam.</summary>
+    public const float Gravity = 22;
 
-    public const float JumpZoneMinX = -2.9f;
-    public const float JumpZoneMaxX = -1.2f;
-    public const float SpringboardX = -2.2f;
+    public const float JumpZoneMinX = -2.2f;
+    public const float JumpZoneMaxX = -0.6f;
+    public const float SpringboardX = -1.4f;
 
     public const float BeamStartX = 0;
     public const float BeamEndX = 10;
@@ -36,7 +36,7 @@ public static class BeamLayout
     /// <summary>The air over the mat: she is in it a moment before her feet touch the mat.</summary>
     public const float LandZoneTop = 1.0f;
 
-    public const float JudgesX = 4.5f;
+    public const float JudgesX = 18.5f;
 
     public const float TapAcceleration = 0.2f;
     public const float MaxAcceleration = 1;
