@@ -2,6 +2,7 @@ using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
 using GymHub.Game.Championship.BalanceBeam;
+using GymHub.Game.Championship.Floor;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Hub;
@@ -21,6 +22,7 @@ public static class GameScenes
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.ChampionshipBeam, BalanceBeamSceneBuilder.Build)
+        .Add(SceneNames.Flooring, FlooringSceneBuilder.Build)
         .Add(SceneNames.Menu, MenuSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots.</summary>

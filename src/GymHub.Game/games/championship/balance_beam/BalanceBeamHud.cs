@@ -89,26 +89,9 @@ public static class BalanceBeamHud
             t.tutLastStunt = hud.Hint("TutLastStunt", "One last trick before you get off!", (BottomLeft, new Vector2(748, 150)));
             t.tutLand = hud.Hint("TutLand", "Walk off the end and HOLD JUMP\nto stick the landing on the mat!", jumpSpot);
         });
-        tutorial.tutTutorial = Finished(hud, manager, tutorial);
+        tutorial.tutTutorial = hud.Finished(manager, tutorial.ResetTimeScale);
         hud.Wire(tutorial);
         return tutorial;
-    }
-
-    /// <summary>The last card: play for real (the tutorial switched off) or go through it again.</summary>
-    private static SceneObject Finished(ShellHud hud, GameManager manager, BalanceBeamTutorial tutorial)
-    {
-        var card = Card(hud.Tutorial, "TutTutorial", Centre, new Vector2(600, 300));
-        var o = card.Object;
-        Text(o, "Title", Top, new Vector2(560, 60), new Vector2(0, -20), "WELL DONE!", Fonts.Heading, Palette.Primary);
-        Text(o, "Text", Centre, new Vector2(540, 90), new Vector2(0, 20), "You know the routine.\nNow score it against the clock!", Fonts.Body, Palette.Text);
-        ChampionshipUi.Button(o, "Play", Bottom, new Vector2(-130, 26), "PLAY", Palette.Primary, manager.TapTutorial, hud.Click, 230);
-        ChampionshipUi.Button(o, "Again", Bottom, new Vector2(130, 26), "AGAIN", Palette.Secondary, () =>
-        {
-            tutorial.ResetTimeScale();
-            manager.TapRestart();
-        }, hud.Click, 230);
-        o.SetActive(false);
-        return o;
     }
 
     private static Button Round(SceneObject parent, string name, Vector2 anchor, Vector2 offset, string label, Color face, AudioClip click)

@@ -6,7 +6,6 @@ using GymHub.Game.Art;
 using GymHub.Game.Championship.Shell;
 using GymHub.Game.Toolkit;
 using static GymHub.Game.Championship.BalanceBeam.BeamLayout;
-using Figure = GymHub.Game.Art.Gymnast;
 
 namespace GymHub.Game.Championship.BalanceBeam;
 
@@ -104,14 +103,7 @@ public static class BalanceBeamSceneBuilder
             c.Size = FeetSize;
             c.Material = new PhysicsMaterial2D(friction: 0, bounciness: 0, name: "Feet");
         });
-        var pivot = body.CreateChild(player_gymnast.PivotName, new Vector3(0, -FeetSize.Y / 2, 0));
-        var facing = pivot.CreateChild("Facing");
-        var scale = FigureHeight / Figure.Height;
-        facing.Transform.LocalScale = new Vector3(scale, scale, 1);
-        var figure = Figure.Build(facing.Transform, Outfit.Classic, sortingOrder: 20);
-        figure.Transform.LocalPosition = new Vector3(0, Figure.HipHeight, 0);
-        figure.Object.Add<Engine.Animation.Animator>(a => a.Controller = BeamAnimators.Gymnast());
-        figure.Object.Add<anmEvent>(e => e.states = BeamAnimators.TrickStates(BeamAnimators.Tricks));
+        RoutineScene.Figure(body, -FeetSize.Y / 2, FigureHeight, Outfit.Classic, BeamAnimators.Gymnast(), BeamAnimators.Tricks);
         camera.target = body.Transform;
         return body.Add<player_balance_beam>(p =>
         {

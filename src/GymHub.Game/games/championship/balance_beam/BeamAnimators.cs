@@ -38,7 +38,4 @@ public static class BeamAnimators
         for (var i = 1; i <= Tricks; i++) c.AddState("Trick - " + i, RoutineMotion.Trick(i)).AddTransition(idle).AtExitTime();
         return c;
     }
-
-    /// <summary>The state names whose end scores a trick.</summary>
-    public static string[] TrickStates(int count) => Enumerable.Range(1, count).Select(i => "Trick - " + i).ToArray();
 }

@@ -85,6 +85,9 @@ public static class RoutineMotion
             new MotionKey(0.9f, GymnastPose.Crouch, -0.15f, -360), new MotionKey(1.1f, GymnastPose.Stand, 0, -360)),
     };
 
+    /// <summary>The names of the trick states 1..count.</summary>
+    public static string[] TrickStates(int count) => Enumerable.Range(1, count).Select(i => "Trick - " + i).ToArray();
+
     /// <summary>Whether the animator is in one of the trick states, which a new trick must not cut short.</summary>
     public static bool InTrick(Animator? animator) => animator?.CurrentStateName?.StartsWith("Trick - ", StringComparison.Ordinal) == true;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Animation;
 using GymHub.Game.Art;
 
 namespace GymHub.Game.Championship.Shell;
@@ -39,6 +40,22 @@ public static class RoutineScene
             m.Gameplay = Sound(ChampionshipSounds.Gameplay);
             m.Gameover = Sound(ChampionshipSounds.Gameover);
         });
+    }
+
+    /// <summary>
+    /// The figure of a gymnast on a body: a pivot at her feet (for the sway), a facing that mirrors her, and the
+    /// animated figure with the notice of its trick states.
+    /// </summary>
+    public static void Figure(SceneObject body, float feetY, float height, Outfit outfit, AnimatorController controller, int tricks)
+    {
+        var pivot = body.CreateChild(player_gymnast.PivotName, new Vector3(0, feetY, 0));
+        var facing = pivot.CreateChild("Facing");
+        var scale = height / Gymnast.Height;
+        facing.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var figure = Gymnast.Build(facing.Transform, outfit, sortingOrder: 20);
+        figure.Transform.LocalPosition = new Vector3(0, Gymnast.HipHeight, 0);
+        figure.Object.Add<Animator>(a => a.Controller = controller);
+        figure.Object.Add<anmEvent>(e => e.states = RoutineMotion.TrickStates(tricks));
     }
 
     /// <summary>A mark that rises over her, fades and removes itself.</summary>

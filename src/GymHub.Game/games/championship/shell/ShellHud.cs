@@ -101,6 +101,23 @@ public sealed class ShellHud
         return hint;
     }
 
+    /// <summary>The tutorial's last card: play for real (the tutorial switched off) or go through it again.</summary>
+    public SceneObject Finished(GameManager manager, Action beforeAgain)
+    {
+        var card = Card(Tutorial, "TutTutorial", Centre, new Vector2(600, 300));
+        var o = card.Object;
+        Text(o, "Title", Top, new Vector2(560, 60), new Vector2(0, -20), "WELL DONE!", Fonts.Heading, Palette.Primary);
+        Text(o, "Text", Centre, new Vector2(540, 90), new Vector2(0, 20), "You know the routine.\nNow score it against the clock!", Fonts.Body, Palette.Text);
+        Button(o, "Play", Bottom, new Vector2(-130, 26), "PLAY", Palette.Primary, manager.TapTutorial, Click, 230);
+        Button(o, "Again", Bottom, new Vector2(130, 26), "AGAIN", Palette.Secondary, () =>
+        {
+            beforeAgain();
+            manager.TapRestart();
+        }, Click, 230);
+        o.SetActive(false);
+        return o;
+    }
+
     private static void Pointer(SceneObject hint, Vector2 anchor, Vector2 offset)
     {
         var spot = Element(hint, "Pointer", anchor, new Vector2(80), offset);
