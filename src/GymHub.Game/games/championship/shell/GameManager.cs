@@ -11,7 +11,6 @@ namespace GymHub.Game.Championship.Shell;
 /// The judged routine of the beam and the floor: the 30-second clock that the first move starts, the judges'
 /// marks on the board, the ways a run ends, the score popups and the buttons of the pause and score screens.
 /// </summary>
-[ExecutionOrder(-100)]
 public sealed class GameManager : Component
 {
     public const float RoutineSeconds = 30;
@@ -61,12 +60,10 @@ public sealed class GameManager : Component
     /// <summary>The pause menu is open: nothing of the routine should react to the finger.</summary>
     public bool IsPaused => _pauseMenu is { IsDestroyed: false, ActiveSelf: true };
 
-    protected override void OnCreate()
-    {
-        instance = this;
-        // The scene's tutorial names its switch when it is created, just after this.
-        TutorialPrefID = null;
-    }
+    protected override void OnCreate() => instance = this;
+
+    // The next scene's tutorial names its own switch; a scene without one has none.
+    protected override void OnDestroy() => TutorialPrefID = null;
 
     protected override void OnStart()
     {
