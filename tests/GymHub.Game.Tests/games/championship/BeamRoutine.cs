@@ -14,15 +14,8 @@ internal sealed class BeamRoutine(HeadlessHost host)
     public const string Controls = "Canvas/Playing/Controls/";
 
     /// <summary>The beam scene on its own, its tutorial switched on or off first.</summary>
-    public static HeadlessHost Open(bool tutorial = false, int seed = 1234)
-    {
-        var host = new HeadlessHost(GameScenes.BuildList(), seed: seed, setup: GameScenes.Install);
-        host.Step();
-        host.Store.SetInt(BalanceBeamTutorial.PrefID, tutorial ? 1 : 0);
-        host.Engine.Scenes.Load(SceneNames.ChampionshipBeam);
-        host.Step(3);
-        return host;
-    }
+    public static HeadlessHost Open(bool tutorial = false, int seed = 1234) =>
+        RoutineHost.Open(SceneNames.ChampionshipBeam, BalanceBeamTutorial.PrefID, tutorial, seed);
 
     public player_balance_beam G => host.FindComponent<player_balance_beam>()!;
     public GameManager Game => GameManager.Current!;

@@ -13,10 +13,7 @@ public class ChampionshipRoutineTests
     [Fact]
     public void Each_event_plays_from_the_menu_to_its_score_screen_without_an_error()
     {
-        using var host = new HeadlessHost(GameScenes.BuildList(), setup: GameScenes.Install);
-        host.StepSeconds(1);
-        host.Engine.Scenes.Load(SceneNames.ChampionshipMenu);
-        host.Step(2);
+        using var host = OnChampionshipMenu();
 
         host.Tap(host.Get("Menu Canvas/Events/Trampoline"));
         Assert.True(host.StepUntil(() => host.SceneName == SceneNames.Trampoline, 2));
@@ -70,10 +67,7 @@ public class ChampionshipRoutineTests
     [Fact]
     public void The_beam_and_the_floor_play_from_the_menu_to_the_judges_board_without_an_error()
     {
-        using var host = new HeadlessHost(GameScenes.BuildList(), setup: GameScenes.Install);
-        host.StepSeconds(1);
-        host.Engine.Scenes.Load(SceneNames.ChampionshipMenu);
-        host.Step(2);
+        using var host = OnChampionshipMenu();
 
         // The beam with its tutorial on, as a first visit has it, through to the landing.
         host.Tap(host.Get("Menu Canvas/Events/Balance Beam"));
@@ -135,6 +129,15 @@ public class ChampionshipRoutineTests
         host.Step(2);
         Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);
         Assert.Empty(host.Errors);
+    }
+
+    private static HeadlessHost OnChampionshipMenu()
+    {
+        var host = new HeadlessHost(GameScenes.BuildList(), setup: GameScenes.Install);
+        host.StepSeconds(1);
+        host.Engine.Scenes.Load(SceneNames.ChampionshipMenu);
+        host.Step(2);
+        return host;
     }
 
     private static void CloseAnyAdvertisement(HeadlessHost host)

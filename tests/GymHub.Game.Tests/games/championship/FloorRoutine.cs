@@ -9,15 +9,8 @@ namespace GymHub.Game.Tests.Championship;
 /// <summary>The floor as the player meets it: taps on the mat, the trick buttons, the target and the banner.</summary>
 internal sealed class FloorRoutine(HeadlessHost host)
 {
-    public static HeadlessHost Open(bool tutorial = false, int seed = 1234)
-    {
-        var host = new HeadlessHost(GameScenes.BuildList(), seed: seed, setup: GameScenes.Install);
-        host.Step();
-        host.Store.SetInt(FlooringTutorial.PrefID, tutorial ? 1 : 0);
-        host.Engine.Scenes.Load(SceneNames.Flooring);
-        host.Step(3);
-        return host;
-    }
+    public static HeadlessHost Open(bool tutorial = false, int seed = 1234) =>
+        RoutineHost.Open(SceneNames.Flooring, FlooringTutorial.PrefID, tutorial, seed);
 
     public player_floor G => FlooringManager.player!;
     public TargetMarker Target => FlooringManager.targetMarker!;

@@ -70,10 +70,10 @@ public static class BalanceBeamSceneBuilder
                 r.Sprite = Backgrounds.GymHallSprite(hall);
                 r.SortingOrder = Backgrounds.SortingOrder;
             });
-        Picture(arena, "Judges", new Vector3(JudgesX, 0, 0), BeamArt.JudgesTable, -30);
-        Picture(arena, "Springboard", new Vector3(SpringboardX, 0, 0), BeamArt.Springboard, -5);
-        Picture(arena, "Mat", new Vector3(MatMinX, 0, 0), BeamArt.Mat, -6);
-        Picture(arena, "BeamPicture", new Vector3(BeamStartX, 0, 0), BeamArt.Beam, -8);
+        RoutineScene.Picture(arena, "Judges", new Vector3(JudgesX, 0, 0), BeamArt.JudgesTable, -30);
+        RoutineScene.Picture(arena, "Springboard", new Vector3(SpringboardX, 0, 0), BeamArt.Springboard, -5);
+        RoutineScene.Picture(arena, "Mat", new Vector3(MatMinX, 0, 0), BeamArt.Mat, -6);
+        RoutineScene.Picture(arena, "BeamPicture", new Vector3(BeamStartX, 0, 0), BeamArt.Beam, -8);
 
         var ground = arena.CreateChild("Ground", new Vector3((StartX + MatMaxX) / 2, -0.5f, 0));
         ground.Layer = WalkableLayer;
@@ -151,11 +151,4 @@ public static class BalanceBeamSceneBuilder
 
     private static void OnTouch(SceneObject on, SceneObject target, string method) =>
         on.Add<MessageOnColliderEnter>(r => (r.target, r.methodName) = (target, method));
-
-    private static void Picture(SceneObject parent, string name, Vector3 at, Sprite sprite, int order) =>
-        parent.CreateChild(name, at).Add<SpriteRenderer>(r =>
-        {
-            r.Sprite = sprite;
-            r.SortingOrder = order;
-        });
 }

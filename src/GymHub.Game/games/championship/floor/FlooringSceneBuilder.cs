@@ -52,8 +52,8 @@ public static class FlooringSceneBuilder
     private static void BuildArena(Scene scene)
     {
         var arena = scene.Create("Arena");
-        Picture(arena, "Boards", Vector3.Zero, FloorArt.Boards, -30);
-        Picture(arena, "Judges", new Vector3(0, JudgesY, 0), FloorArt.Judges, -20);
+        RoutineScene.Picture(arena, "Boards", Vector3.Zero, FloorArt.Boards, -30);
+        RoutineScene.Picture(arena, "Judges", new Vector3(0, JudgesY, 0), FloorArt.Judges, -20);
         var mat = arena.CreateChild("Mat");
         mat.Add<SpriteRenderer>(r =>
         {
@@ -74,7 +74,7 @@ public static class FlooringSceneBuilder
         body.Tag = "Player";
         body.Add<RigidBody2D>(b => b.BodyType = RigidBodyType.Kinematic);
         body.Add<CircleCollider2D>(c => c.Radius = FeetRadius);
-        Picture(body, "Shadow", Vector3.Zero, FloorArt.Shadow, 19);
+        RoutineScene.Picture(body, "Shadow", Vector3.Zero, FloorArt.Shadow, 19);
         RoutineScene.Figure(body, 0, FigureHeight, Outfit.Sunny, FloorAnimators.Gymnast(), FloorRules.Moves);
 
         var ring = scene.Create("MoveMarker", Start);
@@ -113,11 +113,4 @@ public static class FlooringSceneBuilder
         });
         return o.Transform;
     }
-
-    private static void Picture(SceneObject parent, string name, Vector3 at, Sprite sprite, int order) =>
-        parent.CreateChild(name, at).Add<SpriteRenderer>(r =>
-        {
-            r.Sprite = sprite;
-            r.SortingOrder = order;
-        });
 }

@@ -175,20 +175,7 @@ public sealed class GameManager : Component
         Time.TimeScale = 1;
     }
 
-    public void TapRestart()
-    {
-        Time.TimeScale = 1;
-        var scene = Scenes.ActiveScene?.Name;
-        var play = scene switch
-        {
-            SceneNames.Flooring => "game_2_flooring",
-            SceneNames.ChampionshipBeam => "game_2_balancebeam",
-            SceneNames.UnevenBar => "game_2_unevenbar",
-            _ => null,
-        };
-        if (play != null) Analytics.Current?.LogPlay(play);
-        if (scene != null) Scenes.Load(scene);
-    }
+    public void TapRestart() => PauseOptions.Restart(Engine);
 
     public void TapContinue() => TapRestart();
 
@@ -200,20 +187,7 @@ public sealed class GameManager : Component
         TapRestart();
     }
 
-    /// <summary>Mutes the whole game until pressed again; the image shows what a press will do.</summary>
-    public void TapSound(UIImage img)
-    {
-        if (Engine.Audio.Volume != 0)
-        {
-            Engine.Audio.Volume = 0;
-            img.Sprite = sound_on;
-        }
-        else
-        {
-            Engine.Audio.Volume = 1;
-            img.Sprite = sound_off;
-        }
-    }
+    public void TapSound(UIImage img) => PauseOptions.ToggleSound(Engine, img, sound_on, sound_off);
 
     public void TapHome()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Animation;
+using GymHub.Engine.Rendering;
 using GymHub.Game.Art;
 
 namespace GymHub.Game.Championship.Shell;
@@ -57,6 +58,14 @@ public static class RoutineScene
         figure.Object.Add<Animator>(a => a.Controller = controller);
         figure.Object.Add<anmEvent>(e => e.states = RoutineMotion.TrickStates(tricks));
     }
+
+    /// <summary>A fixed picture in the world.</summary>
+    public static void Picture(SceneObject parent, string name, Vector3 at, Sprite sprite, int order) =>
+        parent.CreateChild(name, at).Add<SpriteRenderer>(r =>
+        {
+            r.Sprite = sprite;
+            r.SortingOrder = order;
+        });
 
     /// <summary>A mark that rises over her, fades and removes itself.</summary>
     private static Template Popup(string text, Color color) => new("ScorePopup" + text, o =>
