@@ -59,6 +59,7 @@ public static class BalanceBeamHud
             tricks[i] = b.Object;
         }
 
+        hud.Canvas.Add<BeamKeys>(k => k.gymnast = gymnast);
         scene.Create("BalanceBeamManager").Add<BalanceBeamManager>(m =>
         {
             m.BeamCollider = beamCollider;
@@ -80,14 +81,14 @@ public static class BalanceBeamHud
         var jumpSpot = (BottomRight, new Vector2(-59, 190));
         var tutorial = hud.Tutorial.Add<BalanceBeamTutorial>(t =>
         {
-            t.tutTap = hud.Hint("TutTap", "Tap RUN again and again to speed up,\nthen jump from the springboard!", runSpot);
-            t.tutJump = hud.Hint("TutJump", "Now! Tap JUMP (or swipe up)\nto jump onto the beam.", jumpSpot);
-            t.tutBalance = hud.Hint("TutBalance", "Hold BALANCE to stay steady.\nThe green meter shows how steady you are.", runSpot);
+            t.tutTap = hud.Hint("TutTap", "Tap RUN (or Space) again and again to speed up,\nthen jump from the springboard!", runSpot);
+            t.tutJump = hud.Hint("TutJump", "Now! Tap JUMP (swipe up, or press Up)\nto jump onto the beam.", jumpSpot);
+            t.tutBalance = hud.Hint("TutBalance", "Hold BALANCE (or Down) to stay steady.\nThe green meter shows how steady you are.", runSpot);
             t.tutTilt = hud.Hint("TutTilt", "Hold the arrows (or the arrow keys)\nto walk along the beam.", (BottomLeft, new Vector2(316, 170)));
             t.tutStunts = hud.Hint("TutStunts", "Tap a TRICK! Every finished trick scores,\nif you are steady enough.", (BottomLeft, new Vector2(748, 150)));
             t.tutJumpOff = hud.Hint("TutJumpOff", "Walk to the end of the beam.");
             t.tutLastStunt = hud.Hint("TutLastStunt", "One last trick before you get off!", (BottomLeft, new Vector2(748, 150)));
-            t.tutLand = hud.Hint("TutLand", "Walk off the end and HOLD JUMP\nto stick the landing on the mat!", jumpSpot);
+            t.tutLand = hud.Hint("TutLand", "Walk off the end and HOLD JUMP (or Up)\nto stick the landing on the mat!", jumpSpot);
         });
         tutorial.tutTutorial = hud.Finished(manager, tutorial.ResetTimeScale);
         hud.Wire(tutorial);

@@ -32,12 +32,16 @@ public static class FloorArt
 
     private static Sprite PaintBoards()
     {
-        const float size = 48;
+        // Wide enough for the camera at its widest, with few enough boards to stay cheap to draw.
+        const float size = 36, board = 1.2f, length = 6;
         var b = new SpriteBuilder(size, size).Named("Boards");
         b.Rect(Palette.Floor);
-        for (var y = 0f; y < size; y += 0.9f) b.Rect(new Rect(0, y, size, 0.05f), Palette.FloorDark);
-        for (var y = 0f; y < size; y += 1.8f)
-            for (var x = (y / 1.8f % 2) * 2.5f; x < size; x += 5) b.Rect(new Rect(x, y, 0.05f, 0.9f), Palette.FloorDark);
+        for (var row = 0; row * board < size; row++)
+        {
+            var y = row * board;
+            b.Rect(new Rect(0, y, size, 0.05f), Palette.FloorDark);
+            for (var x = row % 2 * length / 2; x < size; x += length) b.Rect(new Rect(x, y, 0.05f, board), Palette.FloorDark);
+        }
         return b.Build();
     }
 

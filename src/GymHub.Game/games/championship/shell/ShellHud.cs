@@ -104,7 +104,8 @@ public sealed class ShellHud
     /// <summary>The tutorial's last card: play for real (the tutorial switched off) or go through it again.</summary>
     public SceneObject Finished(GameManager manager, Action beforeAgain)
     {
-        var card = Card(Tutorial, "TutTutorial", Centre, new Vector2(600, 300));
+        // High, so that her finish stays in sight below it.
+        var card = Card(Tutorial, "TutTutorial", Top, new Vector2(600, 300), new Vector2(0, -110));
         var o = card.Object;
         Text(o, "Title", Top, new Vector2(560, 60), new Vector2(0, -20), "WELL DONE!", Fonts.Heading, Palette.Primary);
         Text(o, "Text", Centre, new Vector2(540, 90), new Vector2(0, 20), "You know the routine.\nNow score it against the clock!", Fonts.Body, Palette.Text);
