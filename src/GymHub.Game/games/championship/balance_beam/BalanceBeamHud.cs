@@ -48,7 +48,9 @@ public static class BalanceBeamHud
         for (var i = 0; i < tricks.Length; i++)
         {
             var trick = i + 1;
-            var b = ChampionshipUi.Button(controls, "Trick" + trick, BottomLeft, new Vector2(490 + i * 152, 40), TrickNames[i],
+            // Two by two beside the jump button, so that the row fits a window as narrow as 4:3.
+            var at = new Vector2(-342 + i % 2 * 152, 120 - i / 2 * 96);
+            var b = ChampionshipUi.Button(controls, "Trick" + trick, BottomRight, at, TrickNames[i],
                 Palette.Secondary, () => gymnast.TapTrick(trick), click, 140);
             if (b.Object.Find("Label")?.Get<UIText>() is { } label)
             {
@@ -79,15 +81,16 @@ public static class BalanceBeamHud
     {
         var runSpot = (BottomLeft, new Vector2(59, 190));
         var jumpSpot = (BottomRight, new Vector2(-59, 190));
+        var trickSpot = (BottomRight, new Vector2(-296, 226));
         var tutorial = hud.Tutorial.Add<BalanceBeamTutorial>(t =>
         {
             t.tutTap = hud.Hint("TutTap", "Tap RUN (or Space) again and again to speed up,\nthen jump from the springboard!", runSpot);
             t.tutJump = hud.Hint("TutJump", "Now! Tap JUMP (swipe up, or press Up)\nto jump onto the beam.", jumpSpot);
             t.tutBalance = hud.Hint("TutBalance", "Hold BALANCE (or Down) to stay steady.\nThe green meter shows how steady you are.", runSpot);
             t.tutTilt = hud.Hint("TutTilt", "Hold the arrows (or the arrow keys)\nto walk along the beam.", (BottomLeft, new Vector2(316, 170)));
-            t.tutStunts = hud.Hint("TutStunts", "Tap a TRICK! Every finished trick scores,\nif you are steady enough.", (BottomLeft, new Vector2(748, 150)));
+            t.tutStunts = hud.Hint("TutStunts", "Tap a TRICK! Every finished trick scores,\nif you are steady enough.", trickSpot);
             t.tutJumpOff = hud.Hint("TutJumpOff", "Walk to the end of the beam.");
-            t.tutLastStunt = hud.Hint("TutLastStunt", "One last trick before you get off!", (BottomLeft, new Vector2(748, 150)));
+            t.tutLastStunt = hud.Hint("TutLastStunt", "One last trick before you get off!", trickSpot);
             t.tutLand = hud.Hint("TutLand", "Walk off the end and HOLD JUMP (or Up)\nto stick the landing on the mat!", jumpSpot);
         });
         tutorial.tutTutorial = hud.Finished(manager, tutorial.ResetTimeScale);

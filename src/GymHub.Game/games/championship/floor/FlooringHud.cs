@@ -12,7 +12,8 @@ public static class FlooringHud
 {
     public static readonly string[] TrickNames = ["SPIN", "LEAP", "SALTO", "HANDSTAND", "CARTWHEEL", "FLIP"];
 
-    private const float Pitch = 190;
+    // Six fit across a 4:3 window too.
+    private const float Pitch = 152;
 
     public static void Build(Scene scene, GameManager manager, player_floor gymnast)
     {
