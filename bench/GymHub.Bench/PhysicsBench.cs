@@ -8,12 +8,14 @@ namespace GymHub.Bench;
 
 /// <summary>
 /// One physics step of 200 dynamic circles that have settled in a pile on a static floor, with and without static
-/// trigger zones over the pile (the overlap pass that Aether leaves to us).
+/// trigger zones over the pile (the overlap pass that Aether leaves to us); and the casts a character controller
+/// makes at every step, across the pile.
 /// </summary>
 [MemoryDiagnoser]
 public class PhysicsBench
 {
     private HeadlessHost _host = null!;
+    private readonly List<RaycastHit2D> _hits = new();
 
     [Params(0, 20)]
     public int Triggers;
@@ -45,4 +47,13 @@ public class PhysicsBench
     /// <summary>A frame exactly one physics step long.</summary>
     [Benchmark]
     public void Step() => _host.Engine.RunFrame(GameTime.StepLength);
+
+    /// <summary>A box swept down onto the pile and a circle swept through it, every hit kept.</summary>
+    [Benchmark]
+    public int Casts()
+    {
+        var physics = _host.Engine.Physics;
+        var down = physics.BoxCast(new Vector2(0, 20), new Vector2(1, 2), 0, -Vector2.UnitY, 30);
+        return physics.CircleCastAll(new Vector2(-15, 2), 0.4f, Vector2.UnitX, _hits, 30) + (down.Hit ? 1 : 0);
+    }
 }

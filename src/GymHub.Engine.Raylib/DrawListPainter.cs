@@ -7,7 +7,8 @@ namespace GymHub.Engine.Raylib;
 
 /// <summary>
 /// Executes a frame's draw list on the window, in order. The list is in pixels with y up from the bottom-left;
-/// the window's y points down, so every y is flipped here and nowhere else.
+/// the window's y points down, so every y is flipped here and nowhere else. A list for a viewport smaller than the
+/// window is moved into place and clipped to it.
 /// </summary>
 internal sealed class DrawListPainter(TextureTable textures, GameFont font)
 {
@@ -16,19 +17,30 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
 
     private readonly Stack<Scissor> _clips = new();
     private float _height;
+    private float _offsetX;
     private bool _blending = true;
 
     // The colour last handed to the batch: long runs of one colour need it once. Text sets its own behind our back.
     private uint _colour;
     private bool _colourKnown;
 
-    public void Paint(DrawList list, int windowHeight)
+    /// <param name="viewport">Where the list's pixels go, in window pixels with y up.</param>
+    public void Paint(DrawList list, Rect viewport, int windowWidth, int windowHeight)
     {
-        _height = windowHeight;
+        _height = windowHeight - viewport.Y;
+        _offsetX = viewport.X;
         _clips.Clear();
         _colourKnown = false;
         // Flipping y turns every winding around; draw both faces rather than rewind every triangle.
         Rlgl.DisableBackfaceCulling();
+        var moved = _offsetX != 0;
+        if (moved)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(_offsetX, 0, 0);
+        }
+        if (viewport.X > 0 || viewport.Y > 0 || viewport.Width < windowWidth || viewport.Height < windowHeight)
+            PushClip(0, 0, viewport.Width, viewport.Height);
         var vertices = list.Vertices;
         foreach (ref readonly var c in list.Commands)
         {
@@ -36,6 +48,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
             {
                 case DrawKind.Triangles: Triangles(vertices.Slice(c.First, c.Count)); break;
                 case DrawKind.TexturedQuad: Quad(vertices.Slice(c.First, 4), c.Texture); break;
+                case DrawKind.TexturedTriangles: TexturedTriangles(vertices.Slice(c.First, c.Count), c.Texture); break;
                 case DrawKind.Text: Blend(true); Text(c, vertices[c.First]); _colourKnown = false; break;
                 case DrawKind.BeginClip: PushClip(c.X, c.Y, c.W, c.H); break;
                 case DrawKind.EndClip: PopClip(); break;
@@ -44,6 +57,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         Blend(true);
         if (_clips.Count > 0) RL.EndScissorMode();
         _clips.Clear();
+        if (moved) Rlgl.PopMatrix();
     }
 
     private void Triangles(ReadOnlySpan<DrawVertex> vertices)
@@ -102,9 +116,23 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         // A large picture without transparency over an opaque tint (a backdrop) fills faster unblended, like opaque triangles.
         Blend(!(corners[0].Color.A >= 1f && textures.IsOpaque(texture) &&
                 Area(corners[..3]) + Area(corners[1..]) >= UnblendedMinArea));
+        Textured(corners, id, DrawMode.Quads);
+    }
+
+    private void TexturedTriangles(ReadOnlySpan<DrawVertex> vertices, int texture)
+    {
+        var id = textures.NativeId(texture);
+        if (id == 0) return;
+        Blend(true);
+        Textured(vertices, id, DrawMode.Triangles);
+    }
+
+    private void Textured(ReadOnlySpan<DrawVertex> vertices, uint id, DrawMode mode)
+    {
+        // A change of mode opens a new batch entry with the default texture, so the texture comes after the mode.
+        Rlgl.Begin((int)mode);
         Rlgl.SetTexture(id);
-        Rlgl.Begin((int)DrawMode.Quads);
-        foreach (ref readonly var v in corners)
+        foreach (ref readonly var v in vertices)
         {
             Colour(v.Color);
             Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
@@ -135,9 +163,10 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
     // Nested clips intersect, as a scroll view inside a panel expects.
     private void PushClip(float x, float y, float w, float h)
     {
-        var left = (int)MathF.Floor(x);
+        // Scissors are in window pixels: the translation of the vertices does not move them.
+        var left = (int)MathF.Floor(x + _offsetX);
         var top = (int)MathF.Floor(_height - (y + h));
-        var right = (int)MathF.Ceiling(x + w);
+        var right = (int)MathF.Ceiling(x + w + _offsetX);
         var bottom = (int)MathF.Ceiling(_height - y);
         if (_clips.TryPeek(out var outer))
         {

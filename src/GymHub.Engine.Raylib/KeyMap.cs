@@ -7,6 +7,13 @@ internal static class KeyMap
 {
     public static readonly KeyboardKey[] Native = Build();
 
+    /// <summary>The game's key for a window key; None for keys the game does not read.</summary>
+    public static Key ToKey(KeyboardKey native)
+    {
+        var i = Array.IndexOf(Native, native, 1);
+        return i > 0 ? (Key)i : Key.None;
+    }
+
     private static KeyboardKey[] Build()
     {
         var map = new KeyboardKey[(int)Key.Count];

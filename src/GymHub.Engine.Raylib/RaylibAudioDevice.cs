@@ -28,7 +28,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         if (clip.Samples.Length == 0) return -1;
         pitch = float.IsFinite(pitch) ? Math.Max(0.05f, pitch) : 1f;
-        var voice = new Voice { Length = clip.Length / pitch, Loop = loop };
+        var voice = new Voice { Length = clip.Length / pitch, Loop = loop, Pitch = pitch };
         voice.Left = voice.Length;
         if (!_silent)
         {
@@ -53,6 +53,17 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     public void SetVolume(int voice, float volume)
     {
         if (_voices.TryGetValue(voice, out var v) && v.Audible) RL.SetSoundVolume(v.Alias, Math.Clamp(volume, 0f, 1f));
+    }
+
+    public void SetPitch(int voice, float pitch)
+    {
+        if (!_voices.TryGetValue(voice, out var v)) return;
+        pitch = float.IsFinite(pitch) ? Math.Max(0.05f, pitch) : 1f;
+        // What is left of the clip plays at the new rate; a loop's next rounds too.
+        v.Left *= v.Pitch / pitch;
+        v.Length *= v.Pitch / pitch;
+        v.Pitch = pitch;
+        if (v.Audible) RL.SetSoundPitch(v.Alias, pitch);
     }
 
     public void Update(float unscaledDelta)
@@ -114,5 +125,6 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
         public bool Loop;
         public float Length;
         public float Left;
+        public float Pitch;
     }
 }

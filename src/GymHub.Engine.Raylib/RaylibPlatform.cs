@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using GymHub.Engine.Rendering;
 using Raylib_cs;
@@ -22,7 +23,11 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
     private readonly DrawListPainter _painter;
     private readonly RaylibAudioDevice _audio;
     private readonly DrawList _empty = new();
+    private readonly RawInput _events = new();
+    private readonly RawButtonListener _rawButtons;
     private int _frameRate = int.MinValue;
+    private bool _fullscreenAsked;
+    private Rect _lastViewport;
     private bool _presented;
     private bool _disposed;
 
@@ -36,6 +41,7 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
         RL.SetWindowMinSize(320, 180);
         // Escape is the game's back key; closing the window is the way out.
         RL.SetExitKey(KeyboardKey.Null);
+        _rawButtons = new RawButtonListener(_notes);
         _font = GameFont.Load(fontFile, _notes);
         _painter = new DrawListPainter(_textures, _font);
         _audio = new RaylibAudioDevice(_notes);
@@ -45,6 +51,14 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
     public IReadOnlyList<string> Notes => _notes;
 
     public IAudioDevice Audio => _audio;
+
+    /// <summary>The URL goes to xdg-open as one argument, with no shell in between.</summary>
+    public void LaunchLink(string url)
+    {
+        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        start.ArgumentList.Add(url);
+        using var process = Process.Start(start);
+    }
 
     public bool CloseRequested => RL.WindowShouldClose();
 
@@ -62,10 +76,52 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
         raw.Pointer = new Vector2(mouse.X, height - mouse.Y);
         raw.PrimaryHeld = RL.IsMouseButtonDown(MouseButton.Left);
         raw.SecondaryHeld = RL.IsMouseButtonDown(MouseButton.Right);
-        raw.Wheel = RL.GetMouseWheelMove();
         raw.Fingers.Clear();
         var map = KeyMap.Native;
         for (var k = 1; k < map.Length; k++) raw.Keys[k] = RL.IsKeyDown(map[k]);
+        // The window was last polled as the previous frame was presented, and what that poll saw was gathered then.
+        raw.Wheel = _events.Wheel;
+        Array.Copy(_events.ButtonPressed, raw.ButtonPressed, 2);
+        Array.Copy(_events.ButtonReleased, raw.ButtonReleased, 2);
+        Array.Copy(_events.KeyPressed, raw.KeyPressed, raw.KeyPressed.Length);
+        Array.Copy(_events.KeyReleased, raw.KeyReleased, raw.KeyReleased.Length);
+        _fullscreenAsked = _events.KeyPressed[(int)Key.F11];
+        _events.ClearEvents();
+    }
+
+    /// <summary>
+    /// Keeps what the window's poll (at the end of presenting) saw: each poll reports only its own presses and
+    /// releases, and the next one forgets them.
+    /// </summary>
+    private void Gather()
+    {
+        _events.Wheel += RL.GetMouseWheelMove();
+        _rawButtons.Drain();
+        for (var b = 0; b < 2; b++)
+        {
+            var button = b == 0 ? MouseButton.Left : MouseButton.Right;
+            var pressed = RL.IsMouseButtonPressed(button);
+            var released = RL.IsMouseButtonReleased(button);
+            // Down and up inside one poll: the server saw both, the window's state shows neither.
+            if (!pressed && !released && _rawButtons.Pressed[b] > 0 && _rawButtons.Released[b] > 0)
+                pressed = released = RL.IsCursorOnScreen() && RL.IsWindowFocused();
+            _events.ButtonPressed[b] |= pressed;
+            _events.ButtonReleased[b] |= released;
+        }
+        var map = KeyMap.Native;
+        for (var k = 1; k < map.Length; k++)
+        {
+            _events.KeyPressed[k] |= RL.IsKeyPressed(map[k]);
+            _events.KeyReleased[k] |= RL.IsKeyReleased(map[k]);
+        }
+        // The queue keeps a key that went down and up inside one poll, which the key's state no longer shows.
+        for (var native = RL.GetKeyPressed(); native != 0; native = RL.GetKeyPressed())
+        {
+            var k = KeyMap.ToKey((KeyboardKey)native);
+            if (k == Key.None || RL.IsKeyDown((KeyboardKey)native)) continue;
+            _events.KeyPressed[(int)k] = true;
+            _events.KeyReleased[(int)k] = true;
+        }
     }
 
     // ---- window --------------------------------------------------------------
@@ -82,7 +138,9 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
     /// <summary>Window keys that are not the game's: F11 switches between a window and the full screen.</summary>
     public void HandleWindowKeys()
     {
-        if (RL.IsKeyPressed(KeyboardKey.F11)) RL.ToggleBorderlessWindowed();
+        if (!_fullscreenAsked) return;
+        _fullscreenAsked = false;
+        RL.ToggleBorderlessWindowed();
     }
 
     /// <summary>
@@ -98,29 +156,50 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
     /// <summary>Writes the last presented picture to a PNG file.</summary>
     public CaptureResult CaptureScreen(string pngPath) => ScreenReader.ToPng(pngPath);
 
-    /// <summary>The last presented picture as an engine image.</summary>
+    /// <summary>The last presented picture of the game's screen (the viewport, without the bars) as an engine image.</summary>
     public EngineTexture Capture()
     {
         var rgba = ScreenReader.Rgba(out var width, out var height);
-        return new EngineTexture(width, height, rgba);
+        var v = _lastViewport;
+        if (v.Width <= 0 || (v.Width >= width && v.Height >= height)) return new EngineTexture(width, height, rgba);
+        // Rows run from the top of the window; the viewport's y is from the bottom.
+        var (x, w, h) = ((int)v.X, Math.Min((int)v.Width, width), Math.Min((int)v.Height, height));
+        var top = Math.Max(0, height - (int)v.YMax);
+        var cropped = new byte[w * h * 4];
+        for (var row = 0; row < h; row++)
+            Array.Copy(rgba, ((top + row) * width + x) * 4, cropped, row * w * 4, w * 4);
+        return new EngineTexture(w, h, cropped);
     }
 
     // ---- drawing -------------------------------------------------------------
 
     public float MeasureText(string text, float size, int font = 0) => _font.Measure(text, size);
 
-    public int CreateTexture(int width, int height, byte[] rgba) => _textures.Create(width, height, rgba);
+    public int CreateTexture(int width, int height, byte[] rgba, bool repeat = false) => _textures.Create(width, height, rgba, repeat);
 
     public void DestroyTexture(int texture) => _textures.Destroy(texture);
 
     public void Present(DrawList list)
     {
-        var (r, g, b, _) = list.Background.ToBytes();
+        var (width, height) = (RL.GetScreenWidth(), RL.GetScreenHeight());
+        var viewport = list.Viewport.Width > 0 ? list.Viewport : new Rect(0, 0, width, height);
+        var full = viewport.Width >= width && viewport.Height >= height;
         RL.BeginDrawing();
-        RL.ClearBackground(new Raylib_cs.Color(r, g, b, (byte)255));
-        _painter.Paint(list, RL.GetScreenHeight());
+        RL.ClearBackground(Opaque(full ? list.Background : list.BarColor));
+        if (!full)
+            RL.DrawRectangle((int)viewport.X, (int)(height - viewport.YMax), (int)viewport.Width, (int)viewport.Height,
+                Opaque(list.Background));
+        _painter.Paint(list, viewport, width, height);
         RL.EndDrawing();
+        Gather();
+        _lastViewport = viewport;
         _presented = true;
+    }
+
+    private static Raylib_cs.Color Opaque(GymHub.Engine.Color c)
+    {
+        var (r, g, b, _) = c.ToBytes();
+        return new Raylib_cs.Color(r, g, b, (byte)255);
     }
 
     public void Dispose()
@@ -128,6 +207,7 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
         if (_disposed) return;
         _disposed = true;
         _audio.Dispose();
+        _rawButtons.Dispose();
         _textures.Dispose();
         _font.Dispose();
         RL.CloseWindow();

@@ -9,7 +9,7 @@ internal sealed unsafe class TextureTable : IDisposable
     private readonly Dictionary<int, (Texture2D Native, bool Opaque)> _textures = new();
     private int _next;
 
-    public int Create(int width, int height, byte[] rgba)
+    public int Create(int width, int height, byte[] rgba, bool repeat)
     {
         if (width <= 0 || height <= 0 || rgba.Length < width * height * 4)
             throw new ArgumentException($"a {width}×{height} texture needs {width * height * 4} bytes, got {rgba.Length}");
@@ -27,8 +27,9 @@ internal sealed unsafe class TextureTable : IDisposable
             texture = RL.LoadTextureFromImage(image);
         }
         RL.SetTextureFilter(texture, TextureFilter.Bilinear);
-        // Clamped, so that filtering never blends a sprite's edge with the opposite one; tiling comes as one quad a copy.
-        RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        // Clamped unless asked, so that filtering never blends a sprite's edge with the opposite one; tiled sprites
+        // come as one quad a copy.
+        RL.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         _textures[++_next] = (texture, Opaque(rgba.AsSpan(0, width * height * 4)));
         return _next;
     }

@@ -6,6 +6,7 @@ using GymHub.Game.Championship.Floor;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Hub;
+using GymHub.Game.Running;
 
 namespace GymHub.Game;
 
@@ -23,11 +24,13 @@ public static class GameScenes
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.ChampionshipBeam, BalanceBeamSceneBuilder.Build)
         .Add(SceneNames.Flooring, FlooringSceneBuilder.Build)
-        .Add(SceneNames.Menu, MenuSceneBuilder.Build);
+        .Add(SceneNames.Menu, MenuSceneBuilder.Build)
+        .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
-    /// <summary>Prepares a fresh engine before it boots.</summary>
+    /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>
     public static void Install(GameEngine engine)
     {
+        GameStatics.Reset();
         AnalyticsService.Of(engine);
         AdSdk.Of(engine);
     }

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using GymHub.Engine;
 using GymHub.Engine.Raylib;
 using GymHub.Game;
+using GymHub.Game.Art;
 
 namespace GymHub;
 
@@ -19,6 +20,7 @@ internal sealed class GameSession : IDisposable
     public GameSession(DataPaths paths, Func<IPlatform, IPlatform>? input = null)
     {
         Window = new RaylibPlatform(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", FontFile));
+        WindowIcon.Set(AppIcon.Picture(64));
         try
         {
             Engine = new GameEngine(new EngineOptions
@@ -26,8 +28,8 @@ internal sealed class GameSession : IDisposable
                 Platform = input?.Invoke(Window) ?? Window,
                 Paths = paths,
                 Scenes = GameScenes.BuildList(),
+                Renderer = Window,
             });
-            Engine.Rendering.Backend = Window;
             foreach (var note in Window.Notes) Engine.Log.Warn(note);
             GameScenes.Install(Engine);
             // Ctrl+C, a closed terminal or a logout end the loop like closing the window, so progress is saved.

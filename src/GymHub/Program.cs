@@ -7,6 +7,11 @@ switch (command.Kind)
     case CommandKind.Help:
         Console.WriteLine(CommandLine.Usage);
         return 0;
+    case CommandKind.Version:
+        Console.WriteLine($"gymhub {AppVersion.Text}");
+        return 0;
+    case CommandKind.Icons:
+        return IconFiles.Write(command.Folder!);
     case CommandKind.Invalid:
         Console.Error.WriteLine($"gymhub: {command.Error}");
         Console.Error.WriteLine(CommandLine.Usage);
@@ -20,4 +25,4 @@ if (!DisplayCheck.HasDisplay())
     return 1;
 }
 
-return command.Kind == CommandKind.Tour ? Tour.Run(command.TourFolder!) : RunLoop.Run();
+return command.Kind == CommandKind.Tour ? Tour.Run(command.Folder!) : RunLoop.Run();

@@ -13,6 +13,8 @@ internal sealed class ScriptedInput(IPlatform inner) : IPlatform
 
     public IAudioDevice Audio => inner.Audio;
 
+    public void LaunchLink(string url) => inner.LaunchLink(url);
+
     public void PollInput(RawInput raw)
     {
         inner.PollInput(raw);

@@ -1,14 +1,14 @@
 using System.Diagnostics;
 using System.Numerics;
 using GymHub.Engine;
-using GymHub.Engine.Raylib;
-using GymHub.Engine.Rendering;
+using GymHub.Game.Hub;
 
 namespace GymHub;
 
 /// <summary>
-/// Walks the whole game: times a bare window first, then boots, loads every scene of the build list by name, lets it
-/// run with a tap at the centre, measures its uncapped frames and saves its picture. The quick way to see, and to
+/// Walks the whole game: boots, loads every scene of the build list by name, lets it run with a tap at the centre,
+/// times its uncapped frames in blocks that alternate with blocks of a bare window, and saves its picture. Also times
+/// the start: from the process's start to the window's first frame and to the map's. The quick way to see, and to
 /// time, everything.
 /// </summary>
 internal static class Tour
@@ -17,7 +17,8 @@ internal static class Tour
     private const double SceneSeconds = 3;
     private const double TapAfterSeconds = 1;
     private const int TapFrames = 3;
-    private const int MeasuredFrames = 120;
+    private const int Blocks = 6;
+    private const int BlockFrames = 20;
 
     public static int Run(string folder)
     {
@@ -42,22 +43,34 @@ internal static class Tour
                 inner => input = new ScriptedInput(inner));
             var engine = session.Engine;
             scenes = engine.Scenes.Names.Skip(1).ToList();
-            var bare = MeasureBare(session);
+            var bare = new BareWindow(session);
+            bare.Block(1);
+            var toWindow = SinceProcessStart();
+            bare.Block(BlockFrames);
+            var barePeak = PeakMemory.MiB();
             var barePicture = session.Window.CaptureScreen(Path.Combine(folder, FileName(TourReport.BareName) + ".png"));
-            report.AddBare(bare, PeakMemory.MiB(), barePicture.Written && !barePicture.Uniform);
-            Console.WriteLine($"tour: {TourReport.BareName}: {bare.MeanMs:F2} ms mean, {bare.P95Ms:F2} ms p95");
+
             engine.Boot();
-            RunFor(session, input!, BootSeconds, tap: false);
+            var toMap = RunFor(session, input!, BootSeconds, tap: false, watchFor: SceneNames.Map);
             foreach (var scene in scenes)
             {
                 if (session.ShouldStop) break;
                 engine.Scenes.Load(scene);
                 RunFor(session, input!, SceneSeconds, tap: true);
-                var frames = Measure(session);
+                // The tap may have opened another scene (the map's middle is a place): come back and look, untouched.
+                if (engine.Scenes.ActiveScene?.Name != scene)
+                {
+                    engine.Scenes.Load(scene);
+                    RunFor(session, input!, SceneSeconds, tap: false);
+                }
+                var timing = Measure(session, bare);
                 var picture = session.Window.CaptureScreen(Path.Combine(folder, FileName(scene) + ".png"));
-                report.Add(scene, frames, PeakMemory.MiB(), picture.Written && !picture.Uniform);
-                Console.WriteLine($"tour: {scene}: {frames.MeanMs:F2} ms mean, {frames.P95Ms:F2} ms p95");
+                report.Add(scene, timing, PeakMemory.MiB(), picture.Written && !picture.Uniform);
+                Console.WriteLine($"tour: {scene}: {timing.Frames.MeanMs:F2} ms mean, {timing.Frames.P95Ms:F2} ms p95, {timing.VsBare:F2} × bare");
             }
+            report.AddBare(FrameStats.Of(bare.Frames), bare.CpuMs, barePeak, barePicture.Written && !barePicture.Uniform);
+            report.AddStart(toWindow, toMap);
+            Console.WriteLine($"tour: {TourReport.BareName}: {FrameStats.Of(bare.Frames).MeanMs:F2} ms mean; start to window {toWindow:F0} ms, to map {toMap:F0} ms");
         }
         finally
         {
@@ -76,9 +89,15 @@ internal static class Tour
         return missing.Count == 0 && report.Blank.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Runs capped frames for a while; with a tap, presses the centre for a few frames after a second.</summary>
-    private static void RunFor(GameSession session, ScriptedInput input, double seconds, bool tap)
+    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    /// <summary>
+    /// Runs capped frames for a while; with a tap, presses the centre for a few frames after a second. Returns the
+    /// time since the process started at the end of the first frame that showed <paramref name="watchFor"/>, if asked.
+    /// </summary>
+    private static double RunFor(GameSession session, ScriptedInput input, double seconds, bool tap, string? watchFor = null)
     {
+        var seen = 0.0;
         input.Pointer = null;
         input.Pressed = false;
         var clock = Stopwatch.StartNew();
@@ -88,7 +107,7 @@ internal static class Tour
             if (tapFramesLeft > 0 && clock.Elapsed.TotalSeconds >= TapAfterSeconds)
             {
                 // Press and release at the same spot, so the release counts as a click.
-                input.Pointer = new Vector2(session.Engine.ScreenWidth / 2f, session.Engine.ScreenHeight / 2f);
+                input.Pointer = new Vector2(session.Engine.WindowWidth / 2f, session.Engine.WindowHeight / 2f);
                 input.Pressed = true;
                 tapFramesLeft--;
             }
@@ -97,49 +116,31 @@ internal static class Tour
                 input.Pressed = false;
             }
             session.RunFrame();
+            if (seen == 0 && watchFor != null && session.Engine.Scenes.ActiveScene?.Name == watchFor) seen = SinceProcessStart();
         }
         input.Pressed = false;
+        return seen;
     }
 
-    /// <summary>Times the game's uncapped frames.</summary>
-    private static FrameStats Measure(GameSession session)
+    /// <summary>Times the game's uncapped frames in blocks, each after a block of the bare window.</summary>
+    private static SceneTiming Measure(GameSession session, BareWindow bare)
     {
-        session.Uncapped = true;
-        var frames = Time(session, session.RunFrame);
-        session.Uncapped = false;
-        return frames;
-    }
-
-    /// <summary>
-    /// The same window with no game behind it: cleared, one line of text, presented uncapped. What a scene's frame
-    /// costs beyond this is ours.
-    /// </summary>
-    private static FrameStats MeasureBare(GameSession session)
-    {
-        var list = new DrawList { Background = new Color(0.16f, 0.18f, 0.24f) };
-        list.Text("GymHub", new Vector2(40, RaylibPlatform.DefaultHeight / 2f), 32, Color.White);
-        session.Window.SetFrameRate(0);
-        return Time(session, () =>
+        var frames = new List<double>(Blocks * BlockFrames);
+        var ratios = new List<double>(Blocks);
+        var cpu = TimeSpan.Zero;
+        for (var b = 0; b < Blocks && !session.ShouldStop; b++)
         {
-            session.Window.Present(list);
-            session.Window.FinishFrame();
-        });
-    }
-
-    /// <summary>Times frames from one frame's start to the next.</summary>
-    private static FrameStats Time(GameSession session, Action frame)
-    {
-        var frames = new List<double>(MeasuredFrames);
-        var clock = Stopwatch.StartNew();
-        var start = clock.Elapsed.TotalMilliseconds;
-        for (var i = 0; i < MeasuredFrames && !session.ShouldStop; i++)
-        {
-            frame();
-            var next = clock.Elapsed.TotalMilliseconds;
-            frames.Add(next - start);
-            start = next;
+            var bareMean = bare.Block(BlockFrames);
+            session.Uncapped = true;
+            var before = FrameTimes.ProcessCpu();
+            var block = FrameTimes.Run(session, session.RunFrame, BlockFrames);
+            cpu += FrameTimes.ProcessCpu() - before;
+            session.Uncapped = false;
+            frames.AddRange(block);
+            if (bareMean > 0 && block.Count > 0) ratios.Add(block.Average() / bareMean);
         }
-        return FrameStats.Of(frames);
+        var cpuMs = frames.Count > 0 ? cpu.TotalMilliseconds / frames.Count : 0;
+        return new SceneTiming(FrameStats.Of(frames), cpuMs, SceneTiming.Median(ratios));
     }
 
     // Scene names become file names as they are, spaces included; only characters no file name may hold change.

@@ -17,7 +17,7 @@ public class SmokeTests
     [MemberData(nameof(SceneNames))]
     public void Every_scene_survives_random_play(string scene)
     {
-        using var host = new HeadlessHost(GameScenes.BuildList(), setup: GameScenes.Install);
+        using var host = GameHost.Start(GameScenes.BuildList());
         host.Step(2);
         host.Engine.Scenes.Load(scene);
         host.Step();

@@ -14,32 +14,35 @@ public class TourReportTests
     }
 
     [Fact]
-    public void CsvLeadsWithTheBareWindowComparesEverySceneToItAndKeepsNamesWhole()
+    public void CsvLeadsWithTheBareWindowGivesEachSceneItsBlockRatioAndEndsWithTheStart()
     {
         var report = new TourReport();
-        report.Add("Training Center Main Menu", new FrameStats(4.25, 5.5), 150.26, pictureShowsSomething: true);
-        report.Add("Odd, \"name\"", new FrameStats(1, 2), 151, pictureShowsSomething: false);
-        report.AddBare(new FrameStats(2.5, 3), 140, pictureShowsSomething: true);
+        report.Add("Training Center Main Menu", new SceneTiming(new FrameStats(4.25, 5.5), 3.1, 1.7), 150.26, pictureShowsSomething: true);
+        report.Add("Odd, \"name\"", new SceneTiming(new FrameStats(1, 2), 0.5, 0), 151, pictureShowsSomething: false);
+        report.AddBare(new FrameStats(2.5, 3), 1.25, 140, pictureShowsSomething: true);
+        report.AddStart(400, 700);
 
         var lines = report.ToCsv().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(
         [
-            "scene,mean_ms,p95_ms,vs_bare,peak_mib",
-            "(bare window),2.500,3.000,1.00,140.0",
-            "Training Center Main Menu,4.250,5.500,1.70,150.3",
-            "\"Odd, \"\"name\"\"\",1.000,2.000,0.40,151.0",
+            "scene,mean_ms,p95_ms,cpu_ms,vs_bare,peak_mib",
+            "(bare window),2.500,3.000,1.250,1.00,140.0",
+            "Training Center Main Menu,4.250,5.500,3.100,1.70,150.3",
+            "\"Odd, \"\"name\"\"\",1.000,2.000,0.500,,151.0",
+            "(start to window),400,,,1.00,",
+            "(start to map),700,,,1.75,",
         ], lines);
         Assert.Equal(["Odd, \"name\""], report.Blank);
         Assert.Equal(2, report.Count);
     }
 
-    [Fact]
-    public void WithoutABareWindowTheRatioStaysEmpty()
-    {
-        var report = new TourReport();
-        report.Add("Backflip", new FrameStats(4, 5), 150, pictureShowsSomething: true);
-        Assert.Equal("Backflip,4.000,5.000,,150.0", report.ToCsv().Split('\n')[1]);
-    }
+    [Theory]
+    [InlineData("", 0.0)]
+    [InlineData("2", 2.0)]
+    [InlineData("3|1|2", 2.0)]
+    [InlineData("9|1|2|1.5", 1.75)]
+    public void The_ratio_is_the_median_of_the_blocks_so_one_slow_block_moves_nothing(string values, double median) =>
+        Assert.Equal(median, SceneTiming.Median(values.Length == 0 ? [] : values.Split('|').Select(double.Parse).ToArray()), 9);
 
     [Theory]
     [InlineData("VmPeak:\t  900000 kB|VmHWM:\t  153600 kB|VmRSS:\t 100 kB", 150.0)]

@@ -4,16 +4,18 @@ namespace GymHub.Engine.Animation;
 /// Advances every live <see cref="Animator"/> and <see cref="ClipPlayer"/> once per frame, after frame callbacks and
 /// routines (so parameters set this frame take effect now) and before late-frame callbacks.
 /// </summary>
-public sealed class AnimationSystem : EngineSystem
+public sealed class AnimationSystem
 {
     private readonly PhaseList _live = new();
 
-    internal AnimationSystem(GameEngine engine) : base(engine) => engine.AddSystem(this);
+    internal AnimationSystem(GameEngine engine) => Engine = engine;
+
+    public GameEngine Engine { get; }
 
     internal void Add(Component c) => _live.Add(c);
     internal void Remove(Component c) => _live.Remove(c);
 
-    protected internal override void AfterRoutines()
+    internal void Tick()
     {
         var scaled = Engine.Time.FrameDeltaTime;
         var unscaled = Engine.Time.UnscaledDeltaTime;

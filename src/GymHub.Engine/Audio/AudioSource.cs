@@ -1,17 +1,39 @@
 namespace GymHub.Engine;
 
-/// <summary>Plays one clip (looping or not) and one-shot sounds through the engine's device.</summary>
+/// <summary>
+/// Plays one clip (looping or not) and one-shot sounds through the engine's device. Volume, pitch and mute apply
+/// to everything the source is playing, at once; a one-shot's voice is let go when it ends.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private int _voice = -1;
     private float _volume = 1f;
-    private readonly List<int> _oneShots = new();
+    private float _pitch = 1f;
+    private bool _mute;
+    private readonly List<(int Voice, float Scale)> _oneShots = new();
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
-    public float Pitch { get; set; } = 1f;
     public bool PlayOnEnable { get; set; }
-    public bool Mute { get; set; }
+
+    public float Pitch
+    {
+        get => _pitch;
+        set
+        {
+            _pitch = float.IsFinite(value) ? value : 1f;
+            if (!Sounding) return;
+            var device = Engine.Audio.Device;
+            if (_voice >= 0) device.SetPitch(_voice, _pitch);
+            foreach (var (v, _) in _oneShots) device.SetPitch(v, _pitch);
+        }
+    }
+
+    public bool Mute
+    {
+        get => _mute;
+        set { _mute = value; RefreshVolume(); }
+    }
 
     public float Volume
     {
@@ -19,20 +41,26 @@ public sealed class AudioSource : Component
         set { _volume = Math.Clamp(value, 0f, 1f); RefreshVolume(); }
     }
 
+    private bool Sounding => _voice >= 0 || _oneShots.Count > 0;
+
     public bool IsPlaying => _voice >= 0 && Engine.Audio.Device.IsPlaying(_voice);
+
+    /// <summary>One-shots still sounding.</summary>
+    public int OneShotCount => _oneShots.Count;
 
     public void Play()
     {
         Stop();
         if (Clip == null) return;
-        _voice = Engine.Audio.Device.Play(Clip, EffectiveVolume(_volume), Pitch, Loop);
+        _voice = Engine.Audio.Device.Play(Clip, EffectiveVolume(_volume), _pitch, Loop);
     }
 
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null) return;
-        var v = Engine.Audio.Device.Play(clip, EffectiveVolume(_volume * volumeScale), Pitch, false);
-        if (v >= 0) _oneShots.Add(v);
+        var scale = Math.Clamp(volumeScale, 0f, 1f);
+        var v = Engine.Audio.Device.Play(clip, EffectiveVolume(_volume * scale), _pitch, false);
+        if (v >= 0) _oneShots.Add((v, scale));
     }
 
     public void Stop()
@@ -41,12 +69,23 @@ public sealed class AudioSource : Component
         _voice = -1;
     }
 
-    internal void RefreshVolume()
+    /// <summary>Lets go of the one-shots that ended.</summary>
+    internal void ReleaseEnded()
     {
-        if (_voice >= 0 && Object.IsDestroyed == false) Engine.Audio.Device.SetVolume(_voice, EffectiveVolume(_volume));
+        var device = Engine.Audio.Device;
+        for (var i = _oneShots.Count - 1; i >= 0; i--)
+            if (!device.IsPlaying(_oneShots[i].Voice)) _oneShots.RemoveAt(i);
     }
 
-    private float EffectiveVolume(float v) => Mute ? 0 : Math.Clamp(v, 0, 1) * Engine.Audio.Volume;
+    internal void RefreshVolume()
+    {
+        if (!Sounding) return;
+        var device = Engine.Audio.Device;
+        if (_voice >= 0) device.SetVolume(_voice, EffectiveVolume(_volume));
+        foreach (var (v, scale) in _oneShots) device.SetVolume(v, EffectiveVolume(_volume * scale));
+    }
+
+    private float EffectiveVolume(float v) => _mute ? 0 : Math.Clamp(v, 0, 1) * Engine.Audio.Volume;
 
     internal override void SystemEnable()
     {
@@ -57,7 +96,7 @@ public sealed class AudioSource : Component
     internal override void SystemDisable()
     {
         Stop();
-        foreach (var v in _oneShots) Engine.Audio.Device.Stop(v);
+        foreach (var (v, _) in _oneShots) Engine.Audio.Device.Stop(v);
         _oneShots.Clear();
         Engine.Audio.Remove(this);
     }

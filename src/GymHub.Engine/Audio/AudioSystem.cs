@@ -1,20 +1,22 @@
 namespace GymHub.Engine;
 
 /// <summary>The engine's audio: a global volume over one device; sources play through it.</summary>
-public sealed class AudioSystem : EngineSystem
+public sealed class AudioSystem
 {
     private readonly List<AudioSource> _sources = new();
     private float _volume = 1f;
 
-    internal AudioSystem(GameEngine engine, IAudioDevice device) : base(engine)
+    internal AudioSystem(GameEngine engine, IAudioDevice device)
     {
+        Engine = engine;
         Device = device;
-        engine.AddSystem(this);
     }
+
+    public GameEngine Engine { get; }
 
     public IAudioDevice Device { get; }
 
-    /// <summary>Master volume, 0..1, applied to every voice.</summary>
+    /// <summary>Master volume, 0..1, applied to every voice, those already playing included.</summary>
     public float Volume
     {
         get => _volume;
@@ -39,5 +41,9 @@ public sealed class AudioSystem : EngineSystem
         foreach (var s in _sources.ToArray()) s.Stop();
     }
 
-    protected internal override void AfterRoutines() => Device.Update(Engine.Time.UnscaledDeltaTime);
+    internal void Tick()
+    {
+        Device.Update(Engine.Time.UnscaledDeltaTime);
+        foreach (var s in _sources) s.ReleaseEnded();
+    }
 }

@@ -9,6 +9,7 @@ public interface IAudioDevice
     void Stop(int voice);
     bool IsPlaying(int voice);
     void SetVolume(int voice, float volume);
+    void SetPitch(int voice, float pitch);
 
     /// <summary>Called once per frame so that devices can retire finished voices.</summary>
     void Update(float unscaledDelta);

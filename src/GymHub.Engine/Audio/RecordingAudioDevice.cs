@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace GymHub.Engine;
@@ -5,16 +6,19 @@ namespace GymHub.Engine;
 /// <summary>A silent device that remembers what was played and for how long it would sound.</summary>
 public sealed class RecordingAudioDevice : IAudioDevice
 {
-    private readonly Dictionary<int, (AudioClip Clip, float Left, bool Loop)> _voices = new();
+    private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<int> _finished = new();
     private int _next;
 
     public List<PlayedSound> Played { get; } = new();
 
+    /// <summary>The voices sounding now, with their volume and pitch as they stand.</summary>
+    public IEnumerable<PlayedSound> Playing => _voices.Values.Select(v => new PlayedSound(v.Clip.Name, v.Volume, v.Pitch, v.Loop));
+
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         var id = ++_next;
-        _voices[id] = (clip, clip.Length / Math.Max(0.01f, pitch), loop);
+        _voices[id] = new Voice(clip, clip.Length / Math.Max(0.01f, pitch), loop, volume, pitch);
         Played.Add(new PlayedSound(clip.Name, volume, pitch, loop));
         return id;
     }
@@ -23,7 +27,21 @@ public sealed class RecordingAudioDevice : IAudioDevice
 
     public bool IsPlaying(int voice) => _voices.ContainsKey(voice);
 
-    public void SetVolume(int voice, float volume) { }
+    public void SetVolume(int voice, float volume)
+    {
+        ref var v = ref CollectionsMarshal.GetValueRefOrNullRef(_voices, voice);
+        if (!Unsafe.IsNullRef(ref v)) v.Volume = volume;
+    }
+
+    /// <summary>A new pitch plays the rest of the clip faster or slower.</summary>
+    public void SetPitch(int voice, float pitch)
+    {
+        ref var v = ref CollectionsMarshal.GetValueRefOrNullRef(_voices, voice);
+        if (Unsafe.IsNullRef(ref v)) return;
+        var p = Math.Max(0.01f, pitch);
+        v.Left *= Math.Max(0.01f, v.Pitch) / p;
+        v.Pitch = pitch;
+    }
 
     public void Update(float unscaledDelta)
     {
@@ -37,6 +55,15 @@ public sealed class RecordingAudioDevice : IAudioDevice
         }
         foreach (var id in _finished) _voices.Remove(id);
         _finished.Clear();
+    }
+
+    private struct Voice(AudioClip clip, float left, bool loop, float volume, float pitch)
+    {
+        public readonly AudioClip Clip = clip;
+        public readonly bool Loop = loop;
+        public float Left = left;
+        public float Volume = volume;
+        public float Pitch = pitch;
     }
 }
 

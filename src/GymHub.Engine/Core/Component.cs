@@ -16,14 +16,15 @@ namespace GymHub.Engine;
 /// <item><see cref="OnStart"/> once, before the component's first <see cref="OnStep"/>, <see cref="OnFrame"/> or
 /// <see cref="OnLateFrame"/>, also for components added mid-frame; it waits while the component is disabled.</item>
 /// <item>Each frame: input, then physics steps (each: <see cref="OnStep"/> for every component, the solver,
-/// then contact callbacks), <see cref="OnFrame"/>, routines and delayed calls, tweens and animation,
+/// contact callbacks, then destruction of what they destroyed), <see cref="OnFrame"/>, routines and delayed calls, tweens and animation,
 /// <see cref="OnLateFrame"/>, drawing, end-of-frame routines, destruction, then a pending scene load.</item>
 /// <item>Contact callbacks (<see cref="OnCollisionEnter"/>, <see cref="OnTriggerEnter"/> and their stay and exit
 /// forms) after the physics step that found the contact, with that step's post-solve velocities, on every component
 /// of both objects. Stay repeats at every step while the pair touches; deactivating, disabling or destroying a
 /// collider sends the exits it owes at once.</item>
 /// <item><see cref="OnDisable"/> when disabled or deactivated, and <see cref="OnDestroy"/> at the end of the frame
-/// in which it was destroyed (only if it was ever created).</item>
+/// in which it was destroyed, or at the end of the physics step when destroyed during one (only if it was ever
+/// created).</item>
 /// </list>
 /// Within each callback, components run by <see cref="ExecutionOrderAttribute"/> (lower first, default 0), then by
 /// creation order. Deactivating the object stops its routines; disabling the component does not. Messages and contact

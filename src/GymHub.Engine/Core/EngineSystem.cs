@@ -1,8 +1,9 @@
 namespace GymHub.Engine;
 
 /// <summary>
-/// A piece of the engine that runs at fixed points of the frame (interface events, physics, tweens, drawing).
-/// Systems run in the order they were added to the engine.
+/// A service added to the engine (the platform stand-ins, a game's own services). Added systems run in the order
+/// they were added, in one slot of the frame: right after input and the interface's pointer events, before physics
+/// (see <see cref="GameEngine.RunFrame"/> for the whole order).
 /// </summary>
 public abstract class EngineSystem
 {
@@ -10,17 +11,8 @@ public abstract class EngineSystem
 
     public GameEngine Engine { get; }
 
-    /// <summary>Right after input is polled, before physics.</summary>
+    /// <summary>The system's slot in the frame: after input and pointer events, before physics.</summary>
     protected internal virtual void AfterInput() { }
-
-    /// <summary>Once per physics step, after every component's step callback.</summary>
-    protected internal virtual void PhysicsStep(float dt) { }
-
-    /// <summary>After frame callbacks and routines, before late-frame callbacks.</summary>
-    protected internal virtual void AfterRoutines() { }
-
-    /// <summary>After late-frame callbacks: build and present the picture.</summary>
-    protected internal virtual void Draw() { }
 
     /// <summary>The scene has been torn down: drop everything that belonged to it.</summary>
     protected internal virtual void SceneUnloaded(Scene scene) { }

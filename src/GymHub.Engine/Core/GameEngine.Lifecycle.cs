@@ -218,6 +218,9 @@ public sealed partial class GameEngine
         scene.ClearRoots();
         _awakeQueue.RemoveAll(c => c.Object.Scene == scene);
         Routines.DropScene(scene);
+        Guard("interface", e => e.UI.SceneUnloaded(scene));
+        Guard("physics", e => e.Physics.SceneUnloaded(scene));
+        Guard("tweens", e => e.Tweens.SceneUnloaded(scene));
         foreach (var s in _systems) Guard(s, sys => sys.SceneUnloaded(scene));
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Animation;
 using GymHub.Engine.Tweens;
@@ -39,7 +40,7 @@ public sealed partial class GameEngine : IDisposable
         Resources = new ResourceRegistry(Log);
         Routines = new RoutineScheduler(this);
         Audio = new AudioSystem(this, _platform.Audio);
-        Rendering = new RenderSystem(this);
+        Rendering = new RenderSystem(this, options.Renderer);
         UI = new UISystem(this);
         Physics = new PhysicsWorld(this);
         Tweens = new TweenSystem(this);
@@ -47,6 +48,7 @@ public sealed partial class GameEngine : IDisposable
         PersistentScene = new Scene(this, "Persistent", -1) { IsLoaded = true };
         Scenes = new SceneManager(this, options.Scenes);
         _platform.PollInput(_raw);
+        RefreshViewport();
         Input.Update(_raw, 0);
     }
 
@@ -68,9 +70,24 @@ public sealed partial class GameEngine : IDisposable
     internal RoutineScheduler Routines { get; }
     internal IPlatform Platform => _platform;
 
-    /// <summary>Screen size in pixels, as the backend last reported it.</summary>
-    public int ScreenWidth => _raw.ScreenWidth;
-    public int ScreenHeight => _raw.ScreenHeight;
+    /// <summary>The window's size in pixels, as the backend last reported it.</summary>
+    public int WindowWidth => _raw.ScreenWidth;
+    public int WindowHeight => _raw.ScreenHeight;
+
+    /// <summary>
+    /// Where the game's screen lies in the window, in window pixels with y up: the whole window, or the largest
+    /// rectangle of the active scene's <see cref="Scene.FixedAspect"/> centred in it, with bars at the sides.
+    /// </summary>
+    public Rect Viewport { get; private set; }
+
+    /// <summary>The game's screen in pixels: what cameras, canvases, pointer positions and captures use.</summary>
+    public int ScreenWidth => (int)Viewport.Width;
+    public int ScreenHeight => (int)Viewport.Height;
+
+    /// <summary>A point in window pixels on the game's screen (pixels of the viewport).</summary>
+    public Vector2 WindowToScreen(Vector2 window) => window - Viewport.Min;
+
+    public Vector2 ScreenToWindow(Vector2 screen) => screen + Viewport.Min;
 
     /// <summary>Set by game code that wants the process to end; the backend's loop honours it.</summary>
     public bool QuitRequested { get; private set; }
@@ -97,12 +114,20 @@ public sealed partial class GameEngine : IDisposable
 
     // ---- the frame ----------------------------------------------------------
 
-    /// <summary>Runs one frame of the given wall-clock length.</summary>
+    /// <summary>
+    /// Runs one frame of the given wall-clock length. The order, in one place: input; the interface's pointer events
+    /// (which also reach world objects); the added systems; the physics steps, each with component step callbacks,
+    /// the solver and its contacts, then destruction of what they destroyed; frame callbacks; routines and delayed
+    /// calls; audio, tweens and animation; late-frame callbacks; drawing; end-of-frame routines; destruction; a
+    /// pending scene load.
+    /// </summary>
     public void RunFrame(float unscaledDelta)
     {
         Time.Advance(unscaledDelta);
         _platform.PollInput(_raw);
+        RefreshViewport();
         Input.Update(_raw, Time.UnscaledDeltaTime);
+        Guard("interface", static e => e.UI.HandlePointers());
         foreach (var s in _systems) Guard(s, static sys => sys.AfterInput());
 
         RunSteps();
@@ -110,13 +135,32 @@ public sealed partial class GameEngine : IDisposable
         FlushStarts();
         RunPhase(_frame, Callback.Frame);
         Routines.RunFrame();
-        foreach (var s in _systems) Guard(s, static sys => sys.AfterRoutines());
+        Guard("audio", static e => e.Audio.Tick());
+        Guard("tweens", static e => e.Tweens.Tick());
+        Guard("animation", static e => e.Animation.Tick());
         FlushStarts();
         RunPhase(_late, Callback.LateFrame);
-        foreach (var s in _systems) Guard(s, static sys => sys.Draw());
+        Guard("drawing", static e => e.Rendering.Draw());
         Routines.RunEndOfFrame();
         ProcessDestroyQueue();
         Scenes.ProcessPending();
+    }
+
+    /// <summary>Fits the viewport to the window and the active scene's aspect, in whole pixels.</summary>
+    internal void RefreshViewport()
+    {
+        var (w, h) = (Math.Max(1, _raw.ScreenWidth), Math.Max(1, _raw.ScreenHeight));
+        var aspect = Scenes.ActiveScene?.FixedAspect ?? 0;
+        var (vw, vh) = (w, h);
+        if (aspect > 0)
+        {
+            if (h * aspect <= w) vw = Math.Clamp((int)MathF.Round(h * aspect), 1, w);
+            else vh = Math.Clamp((int)MathF.Round(w / aspect), 1, h);
+        }
+        var viewport = new Rect((w - vw) / 2, (h - vh) / 2, vw, vh);
+        if (viewport == Viewport) return;
+        Viewport = viewport;
+        Input.SetViewport(viewport);
     }
 
     private void RunSteps()
@@ -132,7 +176,9 @@ public sealed partial class GameEngine : IDisposable
             Time.StepTime += GameTime.StepLength;
             FlushStarts();
             RunPhase(_step, Callback.Step);
-            foreach (var s in _systems) Guard(s, static sys => sys.PhysicsStep(GameTime.StepLength));
+            Guard("physics", static e => e.Physics.Step(GameTime.StepLength));
+            // What a contact handler destroyed must not take part in the next step of the same frame.
+            ProcessDestroyQueue();
             Time.InStep = false;
         }
         if (steps == MaxStepsPerFrame && _stepAccumulator > GameTime.StepLength) _stepAccumulator = 0;
@@ -202,6 +248,13 @@ public sealed partial class GameEngine : IDisposable
         catch (Exception e) { Log.Error($"{system.GetType().Name} threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}"); }
     }
 
+    // Stages are static lambdas, made once: a frame allocates nothing to call them.
+    private void Guard(string part, Action<GameEngine> stage)
+    {
+        try { stage(this); }
+        catch (Exception e) { Log.Error($"the {part} threw {e.GetType().Name}: {e.Message}\n{e.StackTrace}"); }
+    }
+
     // ---- end ----------------------------------------------------------------
 
     public void Dispose()
@@ -211,6 +264,7 @@ public sealed partial class GameEngine : IDisposable
         if (Scenes.ActiveScene is { } active) TearDown(active);
         TearDown(PersistentScene);
         foreach (var s in _systems) Guard(s, static sys => sys.Shutdown());
+        Physics.Shutdown();
         Audio.StopAll();
         Store.Save();
         Log.Dispose();

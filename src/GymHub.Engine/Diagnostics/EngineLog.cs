@@ -14,29 +14,35 @@ public record struct LogEntry(LogLevel Level, string Message);
 public sealed class EngineLog : IDisposable
 {
     public const int MaxEntries = 10_000;
+    public const long DefaultMaxFileBytes = 1 << 20;
 
     private readonly object _gate = new();
     private readonly bool _echo;
     private readonly LogEntry[] _ring = new LogEntry[MaxEntries];
     private int _start;
     private int _count;
+    private readonly long _maxFileBytes;
+    private string? _path;
     private StreamWriter? _file;
 
-    public EngineLog(string? logFilePath, bool echoToStderr)
+    /// <param name="maxFileBytes">Past this size the file is rolled over to "&lt;name&gt;.1", so it never grows without bound.</param>
+    public EngineLog(string? logFilePath, bool echoToStderr, long maxFileBytes = DefaultMaxFileBytes)
     {
         _echo = echoToStderr;
+        _maxFileBytes = maxFileBytes;
         if (logFilePath == null) return;
         try
         {
-            var full = Path.GetFullPath(logFilePath);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            // ReadWrite sharing so that a second process or a test can read the log while the game runs.
-            var stream = new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            _file = new StreamWriter(stream) { AutoFlush = true };
+            _path = Path.GetFullPath(logFilePath);
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            OpenFile();
+            // Lines carry times only, so each run starts with its date.
+            _file!.WriteLine("---- GymHub started " + DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) + " ----");
         }
         catch (Exception e)
         {
             WriteStderr($"log file '{logFilePath}' cannot be opened ({e.Message}); logging without it");
+            _file = null;
         }
     }
 
@@ -82,7 +88,11 @@ public sealed class EngineLog : IDisposable
             }
             if (_echo) WriteStderr(line);
             if (_file == null) return;
-            try { _file.WriteLine(line); }
+            try
+            {
+                _file.WriteLine(line);
+                if (_file.BaseStream.Length > _maxFileBytes) OpenFile();
+            }
             catch (Exception e)
             {
                 // A full disk or a vanished mount: stop writing the file rather than fail every line.
@@ -91,6 +101,19 @@ public sealed class EngineLog : IDisposable
                 _file = null;
             }
         }
+    }
+
+    // Opens the file for appending, first rolling it over to "<name>.1" (replacing an older one) when it is full.
+    private void OpenFile()
+    {
+        _file?.Dispose();
+        _file = null;
+        var path = _path!;
+        var info = new FileInfo(path);
+        if (info.Exists && info.Length > _maxFileBytes) File.Move(path, path + ".1", overwrite: true);
+        // ReadWrite sharing so that a second process or a test can read the log while the game runs.
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        _file = new StreamWriter(stream) { AutoFlush = true };
     }
 
     private static string Label(LogLevel level) => level switch

@@ -1,4 +1,5 @@
 using System.Numerics;
+using GymHub.Engine.Rendering;
 
 namespace GymHub.Engine.Headless;
 
@@ -15,8 +16,9 @@ public sealed class HeadlessHost : IDisposable
     /// <param name="scenes">The build list; index 0 boots.</param>
     /// <param name="dataFolder">An existing data folder to reuse (a "restart"); null makes a temporary one.</param>
     /// <param name="setup">Runs on the new engine before it boots (register systems, resources).</param>
+    /// <param name="renderer">A drawing backend to present to; null builds the draw list without one.</param>
     public HeadlessHost(BuildList scenes, int width = 1280, int height = 720, int seed = 1234, string? dataFolder = null,
-        Action<GameEngine>? setup = null, bool boot = true)
+        Action<GameEngine>? setup = null, bool boot = true, IRenderBackend? renderer = null)
     {
         _ownsFolder = dataFolder == null;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "gymhub-test-" + Guid.NewGuid().ToString("N"));
@@ -29,6 +31,7 @@ public sealed class HeadlessHost : IDisposable
             Scenes = scenes,
             Seed = seed,
             EchoLogToStderr = false,
+            Renderer = renderer,
         });
         setup?.Invoke(Engine);
         if (boot) Engine.Boot();
@@ -72,7 +75,7 @@ public sealed class HeadlessHost : IDisposable
 
     public T? FindComponent<T>(bool includeInactive = false) where T : class => Engine.FindComponent<T>(includeInactive);
 
-    // ---- the pointer, in pixels with y up ----------------------------------
+    // ---- the pointer, in window pixels with y up -----------------------------
 
     public void PointerDown(Vector2 at)
     {
@@ -91,6 +94,23 @@ public sealed class HeadlessHost : IDisposable
         Step(holdFrames);
         PointerUp();
         Step();
+    }
+
+    /// <summary>Presses and releases between two frames, as a quick click can on a desktop, then lets a frame pass.</summary>
+    public void Click(Vector2 at)
+    {
+        Platform.Raw.Pointer = at;
+        Platform.Raw.ButtonPressed[0] = true;
+        Platform.Raw.ButtonReleased[0] = true;
+        Step(2);
+    }
+
+    /// <summary>Presses and releases a key between two frames, then lets a frame pass.</summary>
+    public void TapKey(Key key)
+    {
+        Platform.Raw.KeyPressed[(int)key] = true;
+        Platform.Raw.KeyReleased[(int)key] = true;
+        Step(2);
     }
 
     /// <summary>Presses at one point, moves to another over some frames and releases there.</summary>

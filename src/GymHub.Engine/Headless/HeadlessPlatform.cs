@@ -17,18 +17,15 @@ public sealed class HeadlessPlatform : IPlatform
     public RecordingAudioDevice Recorder { get; } = new();
     public IAudioDevice Audio => Recorder;
 
+    /// <summary>Links the game asked the browser to open; nothing is launched.</summary>
+    public List<string> Links { get; } = new();
+
+    public void LaunchLink(string url) => Links.Add(url);
+
     public void PollInput(RawInput raw)
     {
-        raw.ScreenWidth = Raw.ScreenWidth;
-        raw.ScreenHeight = Raw.ScreenHeight;
-        raw.Pointer = Raw.Pointer;
-        raw.PrimaryHeld = Raw.PrimaryHeld;
-        raw.SecondaryHeld = Raw.SecondaryHeld;
-        raw.Wheel = Raw.Wheel;
-        Raw.Wheel = 0;
-        raw.Fingers.Clear();
-        raw.Fingers.AddRange(Raw.Fingers);
-        Array.Copy(Raw.Keys, raw.Keys, raw.Keys.Length);
+        Raw.CopyTo(raw);
+        Raw.ClearEvents();
     }
 
     public void MovePointer(Vector2 p) => Raw.Pointer = p;

@@ -6,13 +6,16 @@ namespace GymHub.Engine.Headless;
 /// <summary>Lets a test press an interface element by its object, as a player would tap it.</summary>
 public static class UIHostExtensions
 {
-    /// <summary>The screen pixel at the centre of an element's rectangle (its nearest rectangle up the tree), laid out now.</summary>
+    /// <summary>
+    /// The window pixel at the centre of an element's rectangle (its nearest rectangle up the tree), laid out now:
+    /// where a player would tap it, also in a fixed-aspect viewport.
+    /// </summary>
     public static Vector2 ScreenPointOf(this HeadlessHost host, SceneObject element)
     {
         host.Engine.UI.RefreshLayout();
         var rect = element.GetInParent<UIRect>()
             ?? throw new InvalidOperationException($"'{element.Path}' is not an interface element");
-        return rect.ScreenCenter;
+        return host.Engine.ScreenToWindow(rect.ScreenCenter);
     }
 
     /// <summary>Taps the centre of an element: press for a frame, release, and one more frame.</summary>

@@ -1,26 +1,32 @@
 using System.Numerics;
+using GymHub.Engine.Rendering;
 
 namespace GymHub.Engine;
 
 /// <summary>
 /// The frame's input: touches with phases (a touch that ended is reported in the frame it ended), pointer buttons,
-/// keys with down/up edges, the wheel and an accelerometer stand-in driven by the arrow keys.
+/// keys with down/up edges, the wheel and an accelerometer stand-in driven by the arrow keys. Positions are pixels of
+/// the game's screen (the viewport, y up from its bottom-left corner); a press that begins on the bars beside a
+/// fixed-aspect viewport reaches nothing.
 /// </summary>
 public sealed class InputState
 {
-    private readonly bool[] _keys = new bool[(int)Key.Count];
-    private readonly bool[] _prevKeys = new bool[(int)Key.Count];
+    private readonly EdgeTracker _keys = new((int)Key.Count);
+    private readonly EdgeTracker _buttons = new(2);
+    private readonly bool[] _swallowed = new bool[2];
+    private readonly HashSet<int> _swallowedFingers = new();
     private readonly List<Touch> _touches = new();
     private readonly Dictionary<int, Vector2> _down = new();
     private readonly Dictionary<int, Vector2> _scratch = new();
-    private readonly bool[] _buttons = new bool[2];
-    private readonly bool[] _prevButtons = new bool[2];
+    private Rect _viewport = new(0, 0, 1280, 720);
 
     public Vector2 PointerPosition { get; private set; }
     public Vector2 PointerDelta { get; private set; }
     public float ScrollDelta { get; private set; }
-    public int ScreenWidth { get; private set; } = 1280;
-    public int ScreenHeight { get; private set; } = 720;
+
+    /// <summary>The game's screen in pixels: the window, or the fixed-aspect viewport in it.</summary>
+    public int ScreenWidth => (int)_viewport.Width;
+    public int ScreenHeight => (int)_viewport.Height;
 
     /// <summary>Gravity as a phone would feel it, in g; at rest (0, −1, 0). Arrow keys tilt it.</summary>
     public Vector3 Acceleration { get; private set; } = new(0, -1, 0);
@@ -32,42 +38,43 @@ public sealed class InputState
     public Touch GetTouch(int index) => _touches[index];
 
     /// <summary>Pointer button 0 (primary) or 1 (secondary) is held.</summary>
-    public bool GetPointer(int button) => _buttons[button];
-    public bool GetPointerDown(int button) => _buttons[button] && !_prevButtons[button];
-    public bool GetPointerUp(int button) => !_buttons[button] && _prevButtons[button];
+    public bool GetPointer(int button) => _buttons.Held(button);
+    public bool GetPointerDown(int button) => _buttons.Down(button);
+    public bool GetPointerUp(int button) => _buttons.Up(button);
 
-    public bool GetKey(Key key) => _keys[(int)key];
-    public bool GetKeyDown(Key key) => _keys[(int)key] && !_prevKeys[(int)key];
-    public bool GetKeyUp(Key key) => !_keys[(int)key] && _prevKeys[(int)key];
+    public bool GetKey(Key key) => _keys.Held((int)key);
+    public bool GetKeyDown(Key key) => _keys.Down((int)key);
+    public bool GetKeyUp(Key key) => _keys.Up((int)key);
 
     public bool AnyKeyDown
     {
         get
         {
-            for (var i = 1; i < _keys.Length; i++)
-                if (_keys[i] && !_prevKeys[i]) return true;
+            for (var i = 1; i < (int)Key.Count; i++)
+                if (_keys.Down(i)) return true;
             return GetPointerDown(0);
         }
     }
 
+    /// <summary>Where the game's screen lies in the window, in window pixels.</summary>
+    internal void SetViewport(Rect viewport) => _viewport = viewport;
+
     internal void Update(RawInput raw, float dt)
     {
-        ScreenWidth = raw.ScreenWidth;
-        ScreenHeight = raw.ScreenHeight;
-        Array.Copy(_keys, _prevKeys, _keys.Length);
-        Array.Copy(_buttons, _prevButtons, _buttons.Length);
         var live = Enabled;
-        for (var i = 0; i < _keys.Length; i++) _keys[i] = live && raw.Keys[i];
-        _buttons[0] = live && raw.PrimaryHeld;
-        _buttons[1] = live && raw.SecondaryHeld;
-        PointerDelta = raw.Pointer - PointerPosition;
-        PointerPosition = raw.Pointer;
-        ScrollDelta = live ? raw.Wheel : 0;
+        for (var i = 1; i < (int)Key.Count; i++)
+            _keys.Update(i, live && raw.Keys[i], live && raw.KeyPressed[i], raw.KeyReleased[i]);
+        var pointer = raw.Pointer - _viewport.Min;
+        var inside = Inside(pointer);
+        Button(0, live && raw.PrimaryHeld, live && raw.ButtonPressed[0], raw.ButtonReleased[0], inside);
+        Button(1, live && raw.SecondaryHeld, live && raw.ButtonPressed[1], raw.ButtonReleased[1], inside);
+        PointerDelta = pointer - PointerPosition;
+        PointerPosition = pointer;
+        ScrollDelta = live && inside ? raw.Wheel : 0;
 
         _scratch.Clear();
-        if (_buttons[0]) _scratch[0] = raw.Pointer;
-        if (live)
-            foreach (var (id, pos) in raw.Fingers) _scratch[id] = pos;
+        if (_buttons.Held(0)) _scratch[0] = pointer;
+        if (live) Fingers(raw);
 
         _touches.Clear();
         foreach (var (id, pos) in _scratch)
@@ -84,13 +91,52 @@ public sealed class InputState
         }
         foreach (var (id, pos) in _down)
             if (!_scratch.ContainsKey(id))
-                _touches.Add(new Touch(id, id == 0 ? raw.Pointer : pos, Vector2.Zero, TouchPhase.Ended));
+                _touches.Add(new Touch(id, id == 0 ? pointer : pos, Vector2.Zero, TouchPhase.Ended));
         _touches.Sort(static (a, b) => a.Id.CompareTo(b.Id));
 
         _down.Clear();
         foreach (var (id, pos) in _scratch) _down[id] = pos;
 
         UpdateTilt(dt);
+    }
+
+    private bool Inside(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X < _viewport.Width && p.Y < _viewport.Height;
+
+    /// <summary>A press that begins outside the viewport is swallowed until the button is let go.</summary>
+    private void Button(int i, bool held, bool pressed, bool released, bool inside)
+    {
+        if (!_swallowed[i] && !inside && !_buttons.Held(i) && (held || pressed)) _swallowed[i] = true;
+        if (_swallowed[i])
+        {
+            _buttons.Update(i, false, false, false);
+            if (!held) _swallowed[i] = false;
+            return;
+        }
+        _buttons.Update(i, held, pressed, released);
+    }
+
+    private void Fingers(RawInput raw)
+    {
+        foreach (var (id, window) in raw.Fingers)
+        {
+            var pos = window - _viewport.Min;
+            if (!_down.ContainsKey(id) && (_swallowedFingers.Contains(id) || !Inside(pos)))
+            {
+                _swallowedFingers.Add(id);
+                continue;
+            }
+            _scratch[id] = pos;
+        }
+        if (_swallowedFingers.Count == 0) return;
+        foreach (var id in _swallowedFingers)
+            if (!HasFinger(raw, id)) { _swallowedFingers.Remove(id); break; }
+    }
+
+    private static bool HasFinger(RawInput raw, int id)
+    {
+        foreach (var (fid, _) in raw.Fingers)
+            if (fid == id) return true;
+        return false;
     }
 
     private void UpdateTilt(float dt)

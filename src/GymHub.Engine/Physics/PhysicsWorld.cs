@@ -10,7 +10,7 @@ namespace GymHub.Engine.Physics;
 /// loads. Each step: push code-moved and hierarchy-driven poses in, step the solver, pull dynamic poses out, then
 /// deliver the step's contacts, so callbacks see post-solve velocities and may change bodies freely.
 /// </summary>
-public sealed partial class PhysicsWorld : EngineSystem
+public sealed partial class PhysicsWorld
 {
     public const int AllLayers = ~0;
     public const int LayerCount = 32;
@@ -27,23 +27,21 @@ public sealed partial class PhysicsWorld : EngineSystem
     private readonly List<RigidBody2D> _pendingBodies = new();
     private readonly List<Shape> _shapeBuffer = new();
     private readonly uint[] _layerMasks = new uint[LayerCount];
-    private readonly BroadPhaseQueryCallback _triggerQuery;
-    private Collider2D? _triggerCollider;
-    private Fixture? _triggerFixture;
-    private int _triggerChild;
-    private AABB _triggerBox;
+    private readonly TriggerPass _triggers;
+    private readonly PhysicsQueries _queries;
 
-    internal PhysicsWorld(GameEngine engine) : base(engine)
+    internal PhysicsWorld(GameEngine engine)
     {
+        Engine = engine;
         _world = new World(DefaultGravity.ToAether());
         _world.ContactManager.ContactFilter = ShouldCollide;
         _contacts = new ContactTracker(engine);
         Array.Fill(_layerMasks, uint.MaxValue);
-        _triggerQuery = TriggerCandidate;
-        _overlapQuery = OverlapCandidate;
-        _rayQuery = RayCandidate;
-        engine.AddSystem(this);
+        _triggers = new TriggerPass(this, _world, _contacts);
+        _queries = new PhysicsQueries(this, _world);
     }
+
+    public GameEngine Engine { get; }
 
     /// <summary>World gravity in units per second squared, (0, −30) until changed; shared by every scene.</summary>
     public Vector2 Gravity
@@ -94,7 +92,7 @@ public sealed partial class PhysicsWorld : EngineSystem
 
     private static bool IsLayer(int layer) => (uint)layer < LayerCount;
 
-    private bool LayersCollide(int a, int b) => (_layerMasks[a] & (1u << b)) != 0;
+    internal bool LayersCollide(int a, int b) => (_layerMasks[a] & (1u << b)) != 0;
 
     internal uint MaskOf(int layer) => _layerMasks[layer];
 
@@ -110,7 +108,8 @@ public sealed partial class PhysicsWorld : EngineSystem
 
     // ---- the step ------------------------------------------------------------
 
-    protected internal override void PhysicsStep(float dt)
+    /// <summary>One fixed step: poses in, the solver, poses out, then the step's contacts delivered.</summary>
+    internal void Step(float dt)
     {
         Flush();
         for (var i = 0; i < _colliders.Count; i++)
@@ -127,7 +126,7 @@ public sealed partial class PhysicsWorld : EngineSystem
 
         _contacts.BeginStep();
         CollectCollisions();
-        CollectTriggers();
+        _triggers.Run(_colliders);
         _contacts.Dispatch();
     }
 
@@ -218,59 +217,6 @@ public sealed partial class PhysicsWorld : EngineSystem
                 viewB.AddContact(p);
             }
         }
-    }
-
-    /// <summary>Aether makes no contacts between non-dynamic bodies, so every trigger is tested here, for all body types.</summary>
-    private void CollectTriggers()
-    {
-        for (var i = 0; i < _colliders.Count; i++)
-        {
-            var t = _colliders[i];
-            if (!t.IsTrigger || !t.IsInWorld) continue;
-            _triggerCollider = t;
-            foreach (var f in t.Fixtures)
-            {
-                _triggerFixture = f;
-                f.Body.GetTransform(out var xf);
-                for (var child = 0; child < f.Shape.ChildCount; child++)
-                {
-                    // Fresh boxes: a fixture's cached proxy box can lag behind a teleport.
-                    _triggerChild = child;
-                    f.Shape.ComputeAABB(out _triggerBox, ref xf, child);
-                    _world.ContactManager.BroadPhase.Query(_triggerQuery, ref _triggerBox);
-                }
-            }
-        }
-        _triggerCollider = null;
-        _triggerFixture = null;
-    }
-
-    // Straight on the broad phase: the world's own query wraps each call in a fresh closure.
-    private bool TriggerCandidate(int proxyId)
-    {
-        var proxy = _world.ContactManager.BroadPhase.GetProxy(proxyId);
-        var f = proxy.Fixture;
-        var t = _triggerCollider!;
-        var tf = _triggerFixture!;
-        if (f.Tag is not Collider2D other || other == t || f.Body == tf.Body) return true;
-        if (t.Body!.Rigid == null && other.Body!.Rigid == null) return true;
-        if (!LayersCollide(t.Layer, other.Layer) || _contacts.SeenThisStep(t, other, true)) return true;
-        tf.Body.GetTransform(out var xfA);
-        f.Body.GetTransform(out var xfB);
-        f.Shape.ComputeAABB(out var box, ref xfB, proxy.ChildIndex);
-        if (AABB.TestOverlap(ref box, ref _triggerBox) &&
-            Touching(t.ProxyOf(tf, _triggerChild), xfA, other.ProxyOf(f, proxy.ChildIndex), xfB))
-            _contacts.Touch(t, other, true, out _);
-        return true;
-    }
-
-    /// <summary>Shapes overlap or touch; Aether's own test builds its proxies anew at every call.</summary>
-    private static bool Touching(in DistanceProxy a, in nkast.Aether.Physics2D.Common.Transform xa, in DistanceProxy b,
-        in nkast.Aether.Physics2D.Common.Transform xb)
-    {
-        var input = new DistanceInput { ProxyA = a, ProxyB = b, TransformA = xa, TransformB = xb, UseRadii = true };
-        Distance.ComputeDistance(out var output, out _, input);
-        return output.Distance < 10f * nkast.Aether.Physics2D.Settings.Epsilon;
     }
 
     // ---- bodies and colliders coming and going --------------------------------
@@ -429,7 +375,7 @@ public sealed partial class PhysicsWorld : EngineSystem
     }
 
     /// <summary>Whatever of the scene is still here after its teardown goes, without callbacks.</summary>
-    protected internal override void SceneUnloaded(Scene scene)
+    internal void SceneUnloaded(Scene scene)
     {
         _contacts.DropScene(scene);
         for (var i = _bodies.Count - 1; i >= 0; i--)
@@ -450,7 +396,7 @@ public sealed partial class PhysicsWorld : EngineSystem
         _pendingBodies.RemoveAll(rb => rb.Object.Scene == scene);
     }
 
-    protected internal override void Shutdown()
+    internal void Shutdown()
     {
         _world.Clear();
         _bodies.Clear();

@@ -1,27 +1,21 @@
-using System.Diagnostics;
-using GymHub.Engine.Headless;
-
 namespace GymHub.Engine.Platform;
 
 /// <summary>
-/// Opens web links in the system browser. Only absolute http and https URLs pass; the URL goes to
-/// <c>xdg-open</c> as one argument with no shell in between, so no link can run a command. Headless engines and
-/// tests record links instead of launching anything.
+/// Opens web links in the system browser. Only absolute http and https URLs pass, normalised, to the platform's
+/// launcher (on the desktop, <c>xdg-open</c> with the URL as one argument and no shell in between, so no link can
+/// run a command; headless, a list).
 /// </summary>
 public sealed class LinkOpener : EngineSystem
 {
     private readonly List<string> _opened = new();
 
-    private LinkOpener(GameEngine engine) : base(engine)
-    {
-        if (engine.Platform is HeadlessPlatform) Launch = static _ => { };
-    }
+    private LinkOpener(GameEngine engine) : base(engine) => Launch = engine.Platform.LaunchLink;
 
     /// <summary>The engine's opener, created on first use.</summary>
     public static LinkOpener Of(GameEngine engine) => engine.GetSystem<LinkOpener>() ?? engine.AddSystem(new LinkOpener(engine));
 
-    /// <summary>Hands a checked URL to the system; tests replace it.</summary>
-    public Action<string> Launch { get; set; } = XdgOpen;
+    /// <summary>Hands a checked URL to the system; tests may replace it.</summary>
+    public Action<string> Launch { get; set; }
 
     /// <summary>Every link handed on, in order.</summary>
     public IReadOnlyList<string> Opened => _opened;
@@ -46,12 +40,5 @@ public sealed class LinkOpener : EngineSystem
             Engine.Log.Warn($"could not open '{link}': {e.Message}");
             return false;
         }
-    }
-
-    private static void XdgOpen(string url)
-    {
-        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
-        start.ArgumentList.Add(url);
-        using var process = Process.Start(start);
     }
 }

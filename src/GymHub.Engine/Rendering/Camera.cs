@@ -32,9 +32,6 @@ public sealed class Camera : Component
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 1000f;
 
-    /// <summary>The main camera of the running game: the one tagged "MainCamera", else the first enabled one.</summary>
-    public static Camera? Main => RenderSystem.Latest?.MainCamera;
-
     /// <summary>The camera's rectangle on the screen in pixels.</summary>
     public Rect PixelRect
     {

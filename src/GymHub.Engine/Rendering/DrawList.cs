@@ -10,6 +10,9 @@ public enum DrawKind : byte
     /// <summary>A textured quad: four vertices (bottom-left, bottom-right, top-right, top-left) with UVs.</summary>
     TexturedQuad,
 
+    /// <summary>Vertices [First, First+Count) taken three at a time, with texture coordinates, painted with Texture times their colours.</summary>
+    TexturedTriangles,
+
     /// <summary>Text at vertex First (its baseline-left corner), turned anticlockwise by Angle degrees, of Size pixels.</summary>
     Text,
 
@@ -50,6 +53,11 @@ public sealed class DrawList
     private DrawCommand[] _commands = new DrawCommand[1024];
 
     public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Where the picture goes in the window (window pixels, y up); everything else is bars of <see cref="BarColor"/>.</summary>
+    public Rect Viewport { get; set; }
+
+    public Color BarColor { get; set; } = Color.Black;
     public int VertexCount { get; private set; }
     public int CommandCount { get; private set; }
     public ReadOnlySpan<DrawVertex> Vertices => _vertices.AsSpan(0, VertexCount);
@@ -113,6 +121,23 @@ public sealed class DrawList
         VertexCount += vertexCount;
         EndTriangles(start);
         return _vertices.AsSpan(start, vertexCount);
+    }
+
+    /// <summary>Adds whole textured triangles (three vertices each); a run of one texture joins the previous one.</summary>
+    public void TexturedTriangles(int texture, ReadOnlySpan<DrawVertex> vertices)
+    {
+        var start = VertexCount;
+        if (start + vertices.Length > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(_vertices.Length * 2, start + vertices.Length));
+        vertices.CopyTo(_vertices.AsSpan(start));
+        VertexCount += vertices.Length;
+        if (CommandCount > 0 && _commands[CommandCount - 1] is { Kind: DrawKind.TexturedTriangles } prev &&
+            prev.Texture == texture && prev.First + prev.Count == start)
+        {
+            _commands[CommandCount - 1].Count += vertices.Length;
+            return;
+        }
+        Add(new DrawCommand { Kind = DrawKind.TexturedTriangles, First = start, Count = vertices.Length, Texture = texture });
     }
 
     public void TexturedQuad(int texture, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color tint)

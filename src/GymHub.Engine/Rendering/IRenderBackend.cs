@@ -7,7 +7,8 @@ public interface IRenderBackend
     float MeasureText(string text, float size, int font = 0);
 
     /// <summary>Uploads RGBA pixels (rows from the top) and returns a texture id above 0.</summary>
-    int CreateTexture(int width, int height, byte[] rgba);
+    /// <param name="repeat">Coordinates past the edges repeat the picture; otherwise they clamp to its edges.</param>
+    int CreateTexture(int width, int height, byte[] rgba, bool repeat = false);
 
     void DestroyTexture(int texture);
 

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace GymHub.Engine.Rendering;
 
 /// <summary>
-/// Drawing settings that renderers may share: a colour multiplied into everything drawn, the offset and tiling of
-/// texture coordinates, and named floats. The float <see cref="Opacity"/>, when set, also multiplies the alpha.
+/// Drawing settings that renderers may share: a colour multiplied into everything drawn, a main texture with the
+/// offset and tiling of its coordinates, and named floats. The float <see cref="Opacity"/>, when set, also multiplies
+/// the alpha. Renderers read their material as they draw, so a change restyles every renderer sharing it at once.
 /// </summary>
 public sealed class Material
 {
@@ -14,6 +15,12 @@ public sealed class Material
 
     public string Name { get; set; } = "";
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>
+    /// The picture a mesh with texture coordinates is painted with; null paints vertex colours only. Sprites keep
+    /// their own picture. A texture tiled past its edges needs <see cref="Texture2D.Repeats"/>.
+    /// </summary>
+    public Texture2D? MainTexture { get; set; }
 
     /// <summary>Added to texture coordinates after tiling; scrolling it moves a tiled picture.</summary>
     public Vector2 TextureOffset { get; set; }
@@ -30,7 +37,10 @@ public sealed class Material
 
     public Material Copy()
     {
-        var m = new Material { Name = Name, Color = Color, TextureOffset = TextureOffset, TextureScale = TextureScale };
+        var m = new Material
+        {
+            Name = Name, Color = Color, MainTexture = MainTexture, TextureOffset = TextureOffset, TextureScale = TextureScale,
+        };
         foreach (var (k, v) in _floats) m._floats[k] = v;
         return m;
     }

@@ -7,48 +7,33 @@ namespace GymHub.Engine.Rendering;
 /// sorting order, then the interface draws over everything; a backend, when there is one, presents the list.
 /// Building a settled scene reuses every buffer and makes no garbage.
 /// </summary>
-public sealed class RenderSystem : EngineSystem
+public sealed class RenderSystem
 {
     /// <summary>Width of a character per unit of size when no backend measures text, so that tests lay out alike.</summary>
     public const float FallbackCharWidth = 0.55f;
 
-    private static readonly WeakReference<RenderSystem?> LatestRef = new(null);
-
     private readonly List<Camera> _cameras = new();
     private readonly List<Renderer> _renderers = new();
     private Visible[] _visible = new Visible[256];
-    private IRenderBackend? _backend;
-
-    internal RenderSystem(GameEngine engine) : base(engine)
+    internal RenderSystem(GameEngine engine, IRenderBackend? backend)
     {
-        engine.AddSystem(this);
+        Engine = engine;
+        Backend = backend;
         Capture = new ScreenCapture(this);
-        LatestRef.SetTarget(this);
     }
 
-    /// <summary>The rendering of the engine made last; what <see cref="Camera.Main"/> reads.</summary>
-    internal static RenderSystem? Latest => LatestRef.TryGetTarget(out var r) ? r : null;
+    public GameEngine Engine { get; }
 
     public DrawList List { get; } = new();
 
     public ScreenCapture Capture { get; }
 
     /// <summary>The window's drawing; null when headless. Textures upload to it as they are first drawn.</summary>
-    public IRenderBackend? Backend
-    {
-        get => _backend;
-        set
-        {
-            _backend = value;
-            MeasureVersion++;
-        }
-    }
+    public IRenderBackend? Backend { get; }
 
     /// <summary>Frames built so far.</summary>
     public int FrameCount { get; private set; }
 
-    /// <summary>Changes whenever text would measure differently, so cached layouts know to redo themselves.</summary>
-    public int MeasureVersion { get; private set; }
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 
@@ -74,26 +59,26 @@ public sealed class RenderSystem : EngineSystem
     public float MeasureText(string text, float size, int font = 0)
     {
         if (string.IsNullOrEmpty(text) || size <= 0) return 0;
-        return _backend?.MeasureText(text, size, font) ?? text.Length * FallbackCharWidth * size;
+        return Backend?.MeasureText(text, size, font) ?? text.Length * FallbackCharWidth * size;
     }
 
     /// <summary>The backend's id of a texture, uploading it first when it is new or changed; 0 headless.</summary>
     internal int TextureId(Texture2D texture)
     {
-        var backend = _backend;
+        var backend = Backend;
         if (backend == null) return 0;
         if (texture.UploadedTo == backend && texture.UploadedVersion == texture.Version) return texture.BackendId;
         if (texture.UploadedTo == backend && texture.BackendId > 0) backend.DestroyTexture(texture.BackendId);
-        texture.BackendId = backend.CreateTexture(texture.Width, texture.Height, texture.Pixels);
+        texture.BackendId = backend.CreateTexture(texture.Width, texture.Height, texture.Pixels, texture.Repeats);
         texture.UploadedTo = backend;
         texture.UploadedVersion = texture.Version;
         return texture.BackendId;
     }
 
-    protected internal override void Draw()
+    internal void Draw()
     {
         Build();
-        _backend?.Present(List);
+        Backend?.Present(List);
         Capture.AfterPresent();
     }
 
@@ -103,6 +88,8 @@ public sealed class RenderSystem : EngineSystem
         var list = List;
         list.Clear();
         list.Background = Color.Black;
+        list.Viewport = Engine.Viewport;
+        list.BarColor = Engine.Scenes.ActiveScene?.BarColor ?? Color.Black;
         FrameCount++;
         SortCameras();
         var screen = new Rect(0, 0, Engine.ScreenWidth, Engine.ScreenHeight);

@@ -18,7 +18,6 @@ public sealed class TextLayout
     private float _size = -1;
     private float _wrapWidth = -1;
     private int _font = -1;
-    private int _measurer = -1;
 
     public int LineCount => _lines.Count;
     public string Line(int i) => _lines[i];
@@ -37,13 +36,12 @@ public sealed class TextLayout
         text ??= "";
         if (wrapWidth <= 0) wrapWidth = 0;
         if (ReferenceEquals(text, _text) || text == _text)
-            if (size == _size && wrapWidth == _wrapWidth && font == _font && rendering.MeasureVersion == _measurer)
+            if (size == _size && wrapWidth == _wrapWidth && font == _font)
                 return;
         _text = text;
         _size = size;
         _wrapWidth = wrapWidth;
         _font = font;
-        _measurer = rendering.MeasureVersion;
         _lines.Clear();
         _widths.Clear();
         Width = 0;

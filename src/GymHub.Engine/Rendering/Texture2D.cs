@@ -33,11 +33,27 @@ public sealed class Texture2D
     public int Version { get; private set; }
 
     // The backend that holds a copy, which copy, and of which version.
+    private bool _repeats;
     internal IRenderBackend? UploadedTo;
     internal int BackendId;
     internal int UploadedVersion = -1;
 
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Whether coordinates past the edges repeat the picture (a tiled ground) rather than stretch its edge pixels;
+    /// off by default, so that filtering never blends a sprite's edge with the opposite one.
+    /// </summary>
+    public bool Repeats
+    {
+        get => _repeats;
+        set
+        {
+            if (_repeats == value) return;
+            _repeats = value;
+            Version++;
+        }
+    }
 
     public Color GetPixel(int x, int y)
     {
@@ -62,7 +78,7 @@ public sealed class Texture2D
     }
 
     /// <summary>A copy with its own pixels.</summary>
-    public Texture2D Copy() => new(Width, Height, (byte[])Pixels.Clone()) { Name = Name };
+    public Texture2D Copy() => new(Width, Height, (byte[])Pixels.Clone()) { Name = Name, Repeats = Repeats };
 
     /// <summary>Frees the backend copy; the texture uploads again if it is drawn later.</summary>
     public void Release()

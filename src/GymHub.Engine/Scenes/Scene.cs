@@ -6,6 +6,7 @@ namespace GymHub.Engine;
 public sealed class Scene
 {
     private readonly List<SceneObject> _roots = new();
+    private float _fixedAspect;
 
     internal Scene(GameEngine engine, string name, int buildIndex)
     {
@@ -19,6 +20,26 @@ public sealed class Scene
     public int BuildIndex { get; }
     public bool IsLoaded { get; internal set; }
     public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>The aspect of a phone held upright, for portrait games.</summary>
+    public const float PortraitAspect = 9f / 16f;
+
+    /// <summary>
+    /// Width over height of the screen this scene plays on (<see cref="PortraitAspect"/> for portrait games); 0 fills
+    /// the window. The
+    /// viewport of that aspect is centred in the window between bars of <see cref="BarColor"/>.
+    /// </summary>
+    public float FixedAspect
+    {
+        get => _fixedAspect;
+        set
+        {
+            _fixedAspect = float.IsFinite(value) && value > 0 ? value : 0;
+            if (Engine.Scenes.ActiveScene == this) Engine.RefreshViewport();
+        }
+    }
+
+    public Color BarColor { get; set; } = Color.Black;
 
     /// <summary>Creates a root object in this scene.</summary>
     public SceneObject Create(string name, Vector3 position = default)

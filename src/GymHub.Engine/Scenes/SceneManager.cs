@@ -119,6 +119,7 @@ public sealed class SceneManager
         _engine.Store.Save();
         var scene = new Scene(_engine, _list.NameOf(index), index) { IsLoaded = true };
         ActiveScene = scene;
+        _engine.RefreshViewport();
         _engine.Log.Info($"scene '{scene.Name}' (build index {index})");
         var builder = _list.BuilderOf(index);
         _engine.Build(() =>

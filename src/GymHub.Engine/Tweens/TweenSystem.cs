@@ -7,11 +7,13 @@ namespace GymHub.Engine.Tweens;
 /// or unscaled time as each asks. Tweens whose target was destroyed are dropped silently; when a scene unloads, the
 /// tweens that belong to it go too, while tweens of persistent objects play on. Ticking allocates nothing.
 /// </summary>
-public sealed class TweenSystem : EngineSystem
+public sealed class TweenSystem
 {
     private readonly List<Tween> _tweens = new();
 
-    internal TweenSystem(GameEngine engine) : base(engine) => engine.AddSystem(this);
+    internal TweenSystem(GameEngine engine) => Engine = engine;
+
+    public GameEngine Engine { get; }
 
     /// <summary>Top-level tweens still running or paused.</summary>
     public int Count
@@ -40,7 +42,7 @@ public sealed class TweenSystem : EngineSystem
             if (t.Parent == null) t.Kill();
     }
 
-    protected internal override void AfterRoutines()
+    internal void Tick()
     {
         var scaled = Engine.Time.FrameDeltaTime;
         var unscaled = Engine.Time.UnscaledDeltaTime;
@@ -65,7 +67,7 @@ public sealed class TweenSystem : EngineSystem
         Compact();
     }
 
-    protected internal override void SceneUnloaded(Scene scene)
+    internal void SceneUnloaded(Scene scene)
     {
         foreach (var t in _tweens)
             if (t.Parent == null && t.BelongsTo(scene)) t.Kill();

@@ -5,16 +5,14 @@ namespace GymHub.Engine.UI;
 
 /// <summary>
 /// The root of an interface drawn over the world in screen space. Canvas units are pixels of the reference
-/// resolution: the scale blends (in log space) between matching the screen's width and its height.
+/// resolution, scaled by the smaller of the screen's two ratios to it: the whole reference area always fits on the
+/// screen, and the canvas reaches past it on the longer side, where stretched backgrounds extend.
 /// Higher <see cref="SortOrder"/> draws on top and takes pointers first.
 /// </summary>
 public sealed class Canvas : Component
 {
     public int SortOrder { get; set; }
     public Vector2 ReferenceResolution { get; set; } = new(1280, 720);
-
-    /// <summary>0 scales with the screen's width, 1 with its height, between blends the two.</summary>
-    public float MatchWidthOrHeight { get; set; } = 0.5f;
 
     /// <summary>False keeps one canvas unit to one pixel.</summary>
     public bool ScaleWithScreen { get; set; } = true;
@@ -39,10 +37,7 @@ public sealed class Canvas : Component
     {
         var reference = ReferenceResolution;
         if (!ScaleWithScreen || w <= 0 || h <= 0 || reference.X <= 0 || reference.Y <= 0) return 1f;
-        var match = Math.Clamp(MatchWidthOrHeight, 0f, 1f);
-        var logW = MathF.Log2(w / reference.X);
-        var logH = MathF.Log2(h / reference.Y);
-        return MathF.Pow(2, logW + (logH - logW) * match);
+        return MathF.Min(w / reference.X, h / reference.Y);
     }
 
     internal override void SystemEnable() => Engine.UI.Add(this);

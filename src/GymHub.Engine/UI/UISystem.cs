@@ -6,9 +6,11 @@ namespace GymHub.Engine.UI;
 /// <summary>
 /// The interface's side of the frame. Right after input it lays the canvases out and turns touches and the mouse
 /// into pointer events for the topmost element under each pointer; when the frame is drawn it draws the canvases
-/// over the world, by increasing sort order.
+/// over the world, by increasing sort order. Where no element takes hits, the pointer reaches the world: the objects
+/// with a collider that a camera shows under it (the topmost camera first, the nearest object first) hear the same
+/// events as elements do.
 /// </summary>
-public sealed class UISystem : EngineSystem
+public sealed class UISystem
 {
     /// <summary>How far, in pixels, a press must move before it becomes a drag.</summary>
     public const float DragThreshold = 8f;
@@ -16,12 +18,16 @@ public sealed class UISystem : EngineSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<PointerState> _pointers = new();
     private readonly UIPass _pass = new();
+    private readonly List<Physics.Collider2D> _worldHits = new();
+    private Camera? _hitCamera;
 
-    internal UISystem(GameEngine engine) : base(engine)
+    internal UISystem(GameEngine engine)
     {
-        engine.AddSystem(this);
+        Engine = engine;
         engine.Rendering.Overlay = Draw;
     }
+
+    public GameEngine Engine { get; }
 
     /// <summary>Whether an element that takes hits is under a pointer: a touch by id, or the mouse (0) pressed or not.</summary>
     public bool IsPointerOverUI(int pointerId = 0)
@@ -51,7 +57,8 @@ public sealed class UISystem : EngineSystem
             if (c.IsRoot) _pass.Run(c, Engine.Rendering, null, Engine.ScreenWidth, Engine.ScreenHeight);
     }
 
-    protected internal override void AfterInput()
+    /// <summary>Lays out and delivers the frame's pointer events.</summary>
+    internal void HandlePointers()
     {
         RefreshLayout();
         var input = Engine.Input;
@@ -73,7 +80,7 @@ public sealed class UISystem : EngineSystem
             if (c.IsRoot) _pass.Run(c, Engine.Rendering, list, Engine.ScreenWidth, Engine.ScreenHeight);
     }
 
-    protected internal override void SceneUnloaded(Scene scene)
+    internal void SceneUnloaded(Scene scene)
     {
         foreach (var p in _pointers) p.Forget(scene);
     }
@@ -84,13 +91,14 @@ public sealed class UISystem : EngineSystem
     {
         var s = State(t.Id);
         var hit = HitObject(t.Position);
-        var e = new PointerEvent(t.Id, t.Position, t.Delta, s.PressPosition);
+        var e = new PointerEvent(t.Id, t.Position, t.Delta, s.PressPosition, s.PressCamera);
         switch (t.Phase)
         {
             case TouchPhase.Began:
                 Hover(s, t.Position, t.Delta);
                 s.PressPosition = t.Position;
-                e = e with { PressPosition = t.Position };
+                s.PressCamera = _hitCamera;
+                e = e with { PressPosition = t.Position, Camera = _hitCamera };
                 s.Press = Find(hit, Handler.Down) ?? Find(hit, Handler.Click);
                 s.Click = Find(hit, Handler.Click);
                 s.Drag = Find(hit, Handler.Drag);
@@ -134,8 +142,11 @@ public sealed class UISystem : EngineSystem
         if (e.Delta != Vector2.Zero) Send(s.Drag, Handler.Drag, e);
     }
 
-    private void Hover(PointerState s, Vector2 at, Vector2 delta) =>
-        Hover(s, Find(HitObject(at), Handler.Hover), new PointerEvent(s.Id, at, delta, s.PressPosition));
+    private void Hover(PointerState s, Vector2 at, Vector2 delta)
+    {
+        var target = Find(HitObject(at), Handler.Hover);
+        Hover(s, target, new PointerEvent(s.Id, at, delta, s.PressPosition, _hitCamera));
+    }
 
     private void Hover(PointerState s, SceneObject? target, PointerEvent e)
     {
@@ -146,8 +157,11 @@ public sealed class UISystem : EngineSystem
         Send(target, Handler.Enter, e);
     }
 
-    private void Scroll(Vector2 at, float amount) =>
-        Send(Find(HitObject(at), Handler.Scroll), Handler.Scroll, new PointerEvent(0, at, Vector2.Zero, at), amount);
+    private void Scroll(Vector2 at, float amount)
+    {
+        var target = Find(HitObject(at), Handler.Scroll);
+        Send(target, Handler.Scroll, new PointerEvent(0, at, Vector2.Zero, at, _hitCamera), amount);
+    }
 
     private PointerState State(int id)
     {
@@ -160,13 +174,44 @@ public sealed class UISystem : EngineSystem
 
     // ---- hits ---------------------------------------------------------------
 
-    /// <summary>The element under the point that may react: null over nothing, or over an element whose group is not interactable.</summary>
+    /// <summary>
+    /// The element under the point that may react, else the world object under it (and <see cref="_hitCamera"/> the
+    /// camera showing it): null over nothing, or over an element whose group is not interactable.
+    /// </summary>
     private SceneObject? HitObject(Vector2 screen)
     {
+        _hitCamera = null;
         var i = HitIndex(screen);
-        if (i < 0) return null;
+        if (i < 0) return WorldHit(screen);
         ref readonly var hit = ref _pass.Hits[i];
         return hit.Interactable && hit.Graphic.IsActiveAndEnabled ? hit.Graphic.Object : null;
+    }
+
+    private SceneObject? WorldHit(Vector2 screen)
+    {
+        var cameras = Engine.Rendering.Cameras;
+        for (var c = cameras.Count - 1; c >= 0; c--)
+        {
+            var camera = cameras[c];
+            if (!camera.PixelRect.Contains(screen)) continue;
+            var eye = camera.Transform.Position;
+            var at = camera.ScreenToWorld(new Vector3(screen, 0));
+            Engine.Physics.OverlapPoint(new Vector2(at.X, at.Y), _worldHits, camera.CullingMask);
+            SceneObject? best = null;
+            var bestDepth = float.PositiveInfinity;
+            for (var i = 0; i < _worldHits.Count; i++)
+            {
+                var o = _worldHits[i].Object;
+                if (Find(o, Handler.Any) == null) continue;
+                var depth = o.Transform.Position.Z - eye.Z;
+                if (depth < bestDepth || (depth == bestDepth && o.Id > best!.Id)) (best, bestDepth) = (o, depth);
+            }
+            _worldHits.Clear();
+            if (best == null) continue;
+            _hitCamera = camera;
+            return best;
+        }
+        return null;
     }
 
     private int HitIndex(Vector2 screen)
@@ -183,7 +228,7 @@ public sealed class UISystem : EngineSystem
 
     // ---- delivery -----------------------------------------------------------
 
-    private enum Handler { Enter, Exit, Hover, Down, Up, Click, Drag, DragBegin, DragEnd, Scroll }
+    private enum Handler { Enter, Exit, Hover, Down, Up, Click, Drag, DragBegin, DragEnd, Scroll, Any }
 
     /// <summary>The nearest object, from the hit one up through its parents, with a live component handling the event.</summary>
     private static SceneObject? Find(SceneObject? from, Handler kind)
@@ -209,6 +254,8 @@ public sealed class UISystem : EngineSystem
         Handler.DragBegin => c is IDragBegin,
         Handler.DragEnd => c is IDragEnd,
         Handler.Scroll => c is IScroll,
+        Handler.Any => c is IPointerEnter or IPointerExit or IPointerDown or IPointerUp or IPointerClick or IDragBegin
+            or IDrag or IDragEnd or IScroll,
         _ => false,
     };
 
@@ -261,6 +308,7 @@ public sealed class UISystem : EngineSystem
         public SceneObject? Click;
         public SceneObject? Drag;
         public Vector2 PressPosition;
+        public Camera? PressCamera;
         public bool Dragging;
 
         public void Forget(Scene scene)
@@ -269,6 +317,7 @@ public sealed class UISystem : EngineSystem
             if (Press?.Scene == scene) Press = null;
             if (Click?.Scene == scene) Click = null;
             if (Drag?.Scene == scene) { Drag = null; Dragging = false; }
+            if (PressCamera?.Object.Scene == scene) PressCamera = null;
         }
     }
 }

@@ -15,7 +15,6 @@ public sealed class UIText : UIGraphic
     private string? _fittedText;
     private Vector2 _fittedBox;
     private Vector2 _fittedRange;
-    private int _fittedMeasure = -1;
     private float _fittedSize;
 
     public UIText() => RaycastTarget = false;
@@ -70,7 +69,7 @@ public sealed class UIText : UIGraphic
     private float FitSize(RenderSystem rendering, Vector2 box, float scale)
     {
         var range = new Vector2(MinSize, MaxSize) * scale;
-        if (Text == _fittedText && box == _fittedBox && range == _fittedRange && rendering.MeasureVersion == _fittedMeasure)
+        if (Text == _fittedText && box == _fittedBox && range == _fittedRange)
             return _fittedSize;
         var lo = (int)MathF.Floor(range.X);
         var hi = (int)MathF.Floor(range.Y);
@@ -84,7 +83,6 @@ public sealed class UIText : UIGraphic
         _fittedText = Text;
         _fittedBox = box;
         _fittedRange = range;
-        _fittedMeasure = rendering.MeasureVersion;
         _fittedSize = lo;
         return lo;
     }

@@ -21,6 +21,7 @@ public static class UiSprites
     private static readonly SpriteCache<Color> Panels = new(PaintPanel);
     private static readonly SpriteCache<(Color, Color)> Gradients = new(k =>
         new SpriteBuilder(16, 64).Named("Gradient").Rect(Fill.Vertical(k.Item1, k.Item2)).Build());
+    private static readonly SpriteCache<(Vector2 Size, float Thickness)> Outlines = new(PaintOutline);
     private static readonly Lazy<Sprite> KnobSprite = new(PaintKnob);
     private static readonly Lazy<Sprite> RingSprite = new(PaintRing);
 
@@ -52,6 +53,16 @@ public static class UiSprites
 
     /// <summary>A thin white ring, for tap ripples and highlights.</summary>
     public static Sprite Ring => RingSprite.Value;
+
+    /// <summary>A pill-shaped white outline of a size, to ring an element without hiding it.</summary>
+    public static Sprite Outline(Vector2 size, float thickness) => Outlines[(size, thickness)];
+
+    private static Sprite PaintOutline((Vector2 Size, float Thickness) k) =>
+        new SpriteBuilder(k.Size).Named("Outline")
+            .RoundedRect(new Rect(k.Thickness / 2, k.Thickness / 2, k.Size.X - k.Thickness, k.Size.Y - k.Thickness),
+                (k.Size.Y - k.Thickness) / 2, Fill.Solid(new Color(1, 1, 1, 0)))
+            .Outline(k.Thickness, Color.White)
+            .Build();
 
     private static Sprite PaintButton(Color face)
     {

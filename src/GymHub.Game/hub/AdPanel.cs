@@ -14,14 +14,20 @@ public sealed class AdPanel : Component
     /// <summary>The player may close after this many unscaled seconds, so that a stray tap does not dismiss it.</summary>
     public const float CloseAfter = 1f;
 
-    private static readonly (string Title, string Line, Func<Sprite> Picture)[] Houses =
+    // Only games in this build are advertised: a player who follows an advertisement must find the game.
+    private static readonly (string Scene, string Title, string Line, Func<Sprite> Picture)[] Houses =
     [
-        ("Trampoline", "Count your flips and stick the landing!", () => EventArt.Picture(EventArt.Event.Trampoline)),
-        ("Uneven Bars", "Swing, release and catch in one flowing routine.", () => EventArt.Picture(EventArt.Event.UnevenBars)),
-        ("Golf", "One tap, one shot: how far can you play?", () => MapArt.Place(8)),
-        ("Cooking", "Burgers, cakes, fries and juice, your way.", () => MapArt.Place(7)),
-        ("Backflip", "Jump from platform to platform with a flip.", () => EventArt.Picture(EventArt.Event.Backflip)),
+        (SceneNames.Trampoline, "Trampoline", "Count your flips and stick the landing!", () => EventArt.Picture(EventArt.Event.Trampoline)),
+        (SceneNames.UnevenBar, "Uneven Bars", "Swing, release and catch in one flowing routine.", () => EventArt.Picture(EventArt.Event.UnevenBars)),
+        (SceneNames.GolfMain, "Golf", "One tap, one shot: how far can you play?", () => MapArt.Place(8)),
+        (SceneNames.Cooking, "Cooking", "Burgers, cakes, fries and juice, your way.", () => MapArt.Place(7)),
+        (SceneNames.Backflip, "Backflip", "Jump from platform to platform with a flip.", () => EventArt.Picture(EventArt.Event.Backflip)),
+        (SceneNames.HorizontalMain, "Horizontal Bar", "Fly from bar to bar and climb the sky.", () => EventArt.Picture(EventArt.Event.HorizontalBar)),
+        (SceneNames.Flooring, "Floor", "Hit every trick right on the beat.", () => EventArt.Picture(EventArt.Event.Floor)),
+        (SceneNames.DressUp, "Dress Up", "Pick an outfit and strike a pose.", () => MapArt.Place(4)),
     ];
+
+    public static AdPanel? instance;
 
     public SceneObject? panel;
     public UIText? title;
@@ -34,7 +40,23 @@ public sealed class AdPanel : Component
     private AdSlot? _showing;
     private int _house;
 
-    protected override void OnCreate() => panel?.SetActive(false);
+    /// <summary>The live panel, if the boot scene made one.</summary>
+    public static AdPanel? Current => instance is { IsDestroyed: false } a ? a : null;
+
+    /// <summary>An advertisement covers the screen: it is the topmost panel, so the back key is its own.</summary>
+    public bool IsOpen => panel is { ActiveSelf: true };
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        panel?.SetActive(false);
+    }
+
+    // Late, so that scenes reading IsOpen in their own frame see the panel still up and leave the key alone.
+    protected override void OnLateFrame()
+    {
+        if (IsOpen && closeButton is { Interactable: true } && Input.GetKeyDown(Key.Escape)) Close();
+    }
 
     protected override void OnStart()
     {
@@ -58,7 +80,7 @@ public sealed class AdPanel : Component
     private void Show(AdSlot slot, string label)
     {
         _showing = slot;
-        var (t, l, p) = Houses[_house++ % Houses.Length];
+        var (t, l, p) = NextHouse();
         if (title != null) title.Text = t;
         if (line != null) line.Text = l;
         if (picture != null) picture.Sprite = p();
@@ -66,6 +88,16 @@ public sealed class AdPanel : Component
         if (closeButton != null) closeButton.Interactable = false;
         panel?.SetActive(true);
         StartRoutine(AllowClose());
+    }
+
+    private (string Title, string Line, Func<Sprite> Picture) NextHouse()
+    {
+        for (var tries = 0; tries < Houses.Length; tries++)
+        {
+            var (scene, t, l, p) = Houses[_house++ % Houses.Length];
+            if (Scenes.Exists(scene)) return (t, l, p);
+        }
+        return ("GymHub", "Every game of the gym, one map away.", () => MapArt.Place(1));
     }
 
     private System.Collections.IEnumerator AllowClose()

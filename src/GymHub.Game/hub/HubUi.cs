@@ -46,13 +46,14 @@ public static class HubUi
     }
 
     /// <summary>
-    /// The note for places not open in this build: a pill <paramref name="bottom"/> units above the bottom edge,
-    /// hidden until shown. Each scene puts it where it covers nothing the player may tap next.
+    /// The note for places not open in this build: a pill at <paramref name="offset"/> from a point of the screen's
+    /// middle column (<paramref name="anchorY"/> 0 is the bottom edge, 1 the top), hidden until shown. Each scene puts
+    /// it where it covers nothing the player reads or taps next.
     /// </summary>
-    public static ComingSoonNote SoonNote(SceneObject parent, float bottom)
+    public static ComingSoonNote SoonNote(SceneObject parent, float anchorY, float offset)
     {
         var holder = UiKit.Group(parent, "Coming Soon").Object;
-        var pill = UiKit.Panel(holder, "Note", Palette.PanelDark).At(new Vector2(0.5f, 0), new Vector2(620, 84), new Vector2(0, bottom));
+        var pill = UiKit.Panel(holder, "Note", Palette.PanelDark).At(new Vector2(0.5f, anchorY), new Vector2(620, 84), new Vector2(0, offset));
         pill.RaycastTarget = false;
         var text = UiKit.Label(pill.Object, "Text", "", Fonts.Body, Palette.TextLight).Fill(new Vector2(20, 8));
         return holder.Add<ComingSoonNote>(n =>

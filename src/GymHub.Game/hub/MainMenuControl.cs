@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Animation;
 using GymHub.Engine.Platform;
 using GymHub.Engine.Tweens;
 using GymHub.Engine.UI;
@@ -10,9 +11,10 @@ using GymHub.Game.Toolkit;
 namespace GymHub.Game.Hub;
 
 /// <summary>
-/// The game map: a tap on a destination puts the marker on the path point nearest it, and a quarter of a second
-/// later launches it: the return path is stored, the loading overlay fades in and the scene loads one second later.
-/// Also the medal count, the medal-unlock dialog and the rewarded-video panel.
+/// The game map: a tap on a destination sends the marker hopping along the road to the path point nearest it, and a
+/// quarter of a second later launches it: the return path is stored, the loading overlay fades in and the scene
+/// loads one second later. A destination not in this build says so at once instead. Also the medal count, the
+/// medal-unlock dialog and the rewarded-video panel; the back key closes whichever of them is open.
 /// </summary>
 public sealed class MainMenuControl : Component
 {
@@ -56,11 +58,17 @@ public sealed class MainMenuControl : Component
     /// <summary>Scene content: a note that tells the player a destination is not open yet.</summary>
     public ComingSoonNote? comingSoon;
 
+    /// <summary>How long the marker takes along the road: it arrives as the loading overlay closes in.</summary>
+    public const float HopSeconds = 1.1f;
+
     // The map's window is the screen at the canvas's reference width.
     private const float ViewWidth = 1280;
+    private const float HopHeight = 26;
+    private const float HopsPerScreen = 3;
 
     private Tween? _fade;
     private bool _splineStale;
+    private Routine? _hop;
 
     private int MedalCount => Medals.Get(Store);
 
@@ -107,10 +115,36 @@ public sealed class MainMenuControl : Component
 
     private IEnumerator MoveMarker()
     {
-        if (playerIcon != null && splinePath != null) playerIcon.Position = splinePath.PointAt(targetRatioOnPath);
+        if (playerIcon != null && splinePath != null)
+        {
+            if (_hop != null) StopRoutine(_hop);
+            _hop = StartRoutine(Hop(splinePath, splinePath.RatioOfNearest(playerIcon.Position), targetRatioOnPath));
+        }
         yield return Wait.Seconds(0.25f);
         GoToLevel();
         playerMoving = false;
+    }
+
+    // Little hops along the road, more of them the further she goes, easing in and out.
+    private IEnumerator Hop(PathSpline path, float from, float to)
+    {
+        var hops = MathF.Max(1, MathF.Round(Vector3.Distance(path.PointAt(from), path.PointAt(to)) / ViewWidth * HopsPerScreen * 2));
+        for (var t = 0f; t < HopSeconds; t += Time.DeltaTime)
+        {
+            var k = Easing.Evaluate(Ease.InOutSine, t / HopSeconds);
+            var lift = MathF.Abs(MathF.Sin(k * MathF.PI * hops)) * HopHeight;
+            playerIcon!.Position = path.PointAt(from + (to - from) * k) + new Vector3(0, lift, 0);
+            yield return null;
+        }
+        playerIcon!.Position = path.PointAt(to);
+        _hop = null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Input.GetKeyDown(Key.Escape) || AdPanel.Current is { IsOpen: true }) return;
+        if (medalRequirementMenu is { ActiveSelf: true }) medalRequirementMenu.SetActive(false);
+        else if (watchLater is { ActiveSelf: true }) CloseWatchLater();
     }
 
     public void GoToLevel()
@@ -121,6 +155,13 @@ public sealed class MainMenuControl : Component
             levelToLoad = SceneNames.Golf;
             Analytics.Current?.LogEvent("LoadingGame" + Number(buttonToLoad));
             comingSoon?.Show("This spot");
+            return;
+        }
+        if (!Scenes.Exists(scene))
+        {
+            // Not in this build: answer at once, with no loading overlay for a load that will not come.
+            Log.Warn($"map: '{scene}' is not built yet; staying on the map");
+            comingSoon?.Show(MapLayout.PlaceNames[buttonToLoad - 1]);
             return;
         }
         if (SuperScene.Current is not { } route || Analytics.Current is not { } analytics)
@@ -138,20 +179,7 @@ public sealed class MainMenuControl : Component
         Invoke(LoadChosen, 1f);
     }
 
-    private void LoadChosen()
-    {
-        if (Scenes.Exists(levelToLoad))
-        {
-            Scenes.Load(levelToLoad);
-            return;
-        }
-        // Not in this build: the map must stay usable, so the latch opens again and the overlay goes.
-        Log.Warn($"map: '{levelToLoad}' is not built yet; staying on the map");
-        loading = false;
-        FadeLoading(0, 0.2f);
-        var n = Array.FindIndex(Destinations, d => d.Scene == levelToLoad);
-        comingSoon?.Show(n >= 0 ? MapLayout.PlaceNames[n] : levelToLoad);
-    }
+    private void LoadChosen() => Scenes.Load(levelToLoad);
 
     private void FadeLoading(float to, float seconds)
     {
@@ -186,6 +214,12 @@ public sealed class MainMenuControl : Component
 
     public void ShowUnlock()
     {
+        // Nothing to unlock in a place that is not built yet.
+        if (buttonToLoad >= 1 && buttonToLoad <= Destinations.Length && Destinations[buttonToLoad - 1].Scene is { } scene && !Scenes.Exists(scene))
+        {
+            comingSoon?.Show(MapLayout.PlaceNames[buttonToLoad - 1]);
+            return;
+        }
         medalRequirementMenu?.SetActive(true);
         if (medalRequirementText != null) medalRequirementText.Text = Number(unlockPrice);
         if (medalRequirementButton != null) medalRequirementButton.Interactable = MedalCount >= unlockPrice;

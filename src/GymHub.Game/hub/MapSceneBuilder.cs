@@ -28,7 +28,8 @@ public static class MapSceneBuilder
         var map = UiKit.Canvas(scene, "Map Canvas").Object;
         BuildScrollingMap(map, control);
         BuildHud(map, control);
-        control.comingSoon = HubUi.SoonNote(map, bottom: 120);
+        // Under the title, clear of the places' name tags along the road.
+        control.comingSoon = HubUi.SoonNote(map, anchorY: 1, offset: -112);
 
         var dialogs = UiKit.Canvas(scene, "Dialog Canvas", sortOrder: 10).Object;
         BuildUnlockDialog(dialogs, control);
@@ -92,6 +93,17 @@ public static class MapSceneBuilder
         label.Get<UIRect>()!.Pivot = new Vector2(0.5f, 1);
         UiKit.Label(label.Object, "Name", MapLayout.PlaceNames[number - 1], Fonts.Small + 2,
             number == 9 ? Palette.TextLight : Palette.Text).Fill(new Vector2(10, 4));
+        if (MainMenuControl.Destinations[number - 1].Scene is { } destination)
+        {
+            var soon = UiKit.Panel(label.Object, "Soon", Palette.Accent).At(new Vector2(1, 1), new Vector2(86, 34), new Vector2(14, 16));
+            soon.RaycastTarget = false;
+            UiKit.Label(soon.Object, "Text", "Soon", Fonts.Small - 4, Palette.TextLight).Fill(new Vector2(4, 2));
+            image.Object.Add<SoonMark>(m =>
+            {
+                m.scene = destination;
+                m.mark = soon.Object;
+            });
+        }
 
         image.Transform.LocalScale = new Vector3(0.2f, 0.2f, 1);
         image.Object.Add<ScaleTo>(t =>
@@ -144,7 +156,7 @@ public static class MapSceneBuilder
             .Fill(new Vector2(84, 6), new Vector2(10, 6));
         control.medalRequirementButton = UiKit.TextButton(card.Object, "Pay", "Pay", UiSprites.PrimaryButton, control.PayToUnlock)
             .At(new Vector2(0.5f, 0), new Vector2(230, 84), new Vector2(-130, 34));
-        UiKit.TextButton(card.Object, "Get Medals", "Get medals", UiSprites.SecondaryButton, control.WatchLater, Fonts.Body)
+        UiKit.TextButton(card.Object, "Get Medals", "Watch a video", UiSprites.SecondaryButton, control.WatchLater, Fonts.Body)
             .At(new Vector2(0.5f, 0), new Vector2(230, 84), new Vector2(130, 34));
     }
 

@@ -33,6 +33,12 @@ public sealed class MenuMain : Component
         if (starText != null) starText.Text = Medals.Get(Store).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    // Back from a mode menu is the map, unless an advertisement is up: that is the topmost panel.
+    protected override void OnFrame()
+    {
+        if (Input.GetKeyDown(Key.Escape) && AdPanel.Current is not { IsOpen: true }) ExitGame();
+    }
+
     public void startMode_backflip() => Launch("PlayBackflip", SceneNames.Backflip, "game_1_backflip", "Backflip");
     public void startMode_balanceBeam() => Launch("PlayBalanceBeam", SceneNames.BalanceGame, "game_1_balancebeam", "Balance Beam");
     public void startMode_horizontalBar() => Launch("PlayHorizontalBar", SceneNames.HorizontalMain, "game_1_horizontalbar", "Horizontal Bar");

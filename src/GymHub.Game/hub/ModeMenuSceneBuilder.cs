@@ -9,22 +9,22 @@ namespace GymHub.Game.Hub;
 /// <summary>The two mode menus: a title, the medal badge, four event cards and a way back to the map.</summary>
 public static class ModeMenuSceneBuilder
 {
-    private sealed record Card(string Caption, EventArt.Event Picture, Action<MenuMain> Start);
+    private sealed record Card(string Caption, EventArt.Event Picture, string Scene, Action<MenuMain> Start);
 
     public static void BuildTraining(Scene scene) => Build(scene, "Training Center", EventArt.TrainingBackdrop, Palette.Secondary,
     [
-        new("Backflip", EventArt.Event.Backflip, m => m.startMode_backflip()),
-        new("Balance Beam", EventArt.Event.BalanceBeam, m => m.startMode_balanceBeam()),
-        new("Horizontal Bar", EventArt.Event.HorizontalBar, m => m.startMode_horizontalBar()),
-        new("Running", EventArt.Event.Running, m => m.startMode_running()),
+        new("Backflip", EventArt.Event.Backflip, SceneNames.Backflip, m => m.startMode_backflip()),
+        new("Balance Beam", EventArt.Event.BalanceBeam, SceneNames.BalanceGame, m => m.startMode_balanceBeam()),
+        new("Horizontal Bar", EventArt.Event.HorizontalBar, SceneNames.HorizontalMain, m => m.startMode_horizontalBar()),
+        new("Running", EventArt.Event.Running, SceneNames.Running, m => m.startMode_running()),
     ]);
 
     public static void BuildChampionship(Scene scene) => Build(scene, "Championship", EventArt.ChampionshipBackdrop, Palette.Primary,
     [
-        new("Balance Beam", EventArt.Event.ChampionshipBeam, m => m.startMode_championshipBalanceBeam()),
-        new("Floor", EventArt.Event.Floor, m => m.startMode_flooring()),
-        new("Trampoline", EventArt.Event.Trampoline, m => m.startMode_trampoline()),
-        new("Uneven Bars", EventArt.Event.UnevenBars, m => m.startMode_unevenBar()),
+        new("Balance Beam", EventArt.Event.ChampionshipBeam, SceneNames.ChampionshipBeam, m => m.startMode_championshipBalanceBeam()),
+        new("Floor", EventArt.Event.Floor, SceneNames.Flooring, m => m.startMode_flooring()),
+        new("Trampoline", EventArt.Event.Trampoline, SceneNames.Trampoline, m => m.startMode_trampoline()),
+        new("Uneven Bars", EventArt.Event.UnevenBars, SceneNames.UnevenBar, m => m.startMode_unevenBar()),
     ]);
 
     private static void Build(Scene scene, string title, Sprite backdrop, Color accent, Card[] cards)
@@ -50,7 +50,7 @@ public static class ModeMenuSceneBuilder
         for (var i = 0; i < cards.Length; i++) BuildCard(mode, menu, cards[i], i, accent);
 
         // On the floor strip, below the cards, so that the note never hides a Play button.
-        menu.comingSoon = HubUi.SoonNote(canvas, bottom: 30);
+        menu.comingSoon = HubUi.SoonNote(canvas, anchorY: 0, offset: 30);
         var loading = HubUi.LoadingOverlay(canvas, alpha: 0.85f);
         loading.Object.SetActive(false);
         menu.loading = loading.Object;
@@ -71,8 +71,21 @@ public static class ModeMenuSceneBuilder
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         UiKit.Label(face.Object, "Caption", card.Caption, Fonts.Button - 4).At(new Vector2(0.5f, 0), new Vector2(w - 24, 50), new Vector2(0, 78));
-        var play = UiKit.Panel(face.Object, "Play", accent).At(new Vector2(0.5f, 0), new Vector2(150, 50), new Vector2(0, 20));
-        play.RaycastTarget = false;
-        UiKit.Label(play.Object, "Text", "Play", Fonts.Body, Palette.TextLight).Fill(new Vector2(6, 4));
+        var play = Pill(face.Object, "Play", "Play", accent);
+        var soon = Pill(face.Object, "Soon", "Soon", Palette.TextMuted);
+        face.Object.Add<SoonMark>(m =>
+        {
+            m.scene = card.Scene;
+            m.mark = soon.Object;
+            m.ready = play.Object;
+        });
+    }
+
+    private static UIImage Pill(SceneObject card, string name, string caption, Color colour)
+    {
+        var pill = UiKit.Panel(card, name, colour).At(new Vector2(0.5f, 0), new Vector2(150, 50), new Vector2(0, 20));
+        pill.RaycastTarget = false;
+        UiKit.Label(pill.Object, "Text", caption, Fonts.Body, Palette.TextLight).Fill(new Vector2(6, 4));
+        return pill;
     }
 }

@@ -16,9 +16,9 @@ public static class MessageBoxBuilder
         var box = root.Add<MessageBox>();
         UiKit.Backdrop(root);
         var card = UiKit.Panel(root, "Window").At(UiKit.Center, new Vector2(620, 400)).Object;
-        box.titleText = UiKit.Label(card, "Title", MessageBox.DefaultTitle, Fonts.Heading).At(new Vector2(0.5f, 1), new Vector2(560, 70), new Vector2(0, -30));
+        box.titleText = UiKit.Label(card, "Title", MessageBox.DefaultTitle, Fonts.Heading).At(UiPlace.Top, new Vector2(560, 70), new Vector2(0, -30));
         box.messageText = UiKit.Label(card, "Message", "", Fonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 0.55f), new Vector2(540, 150));
-        UiKit.TextButton(card, "OK", "OK", UiSprites.PrimaryButton, box.ok).At(new Vector2(0.5f, 0), new Vector2(220, 84), new Vector2(0, 40));
+        UiKit.TextButton(card, "OK", "OK", UiSprites.PrimaryButton, box.ok).At(UiPlace.Bottom, new Vector2(220, 84), new Vector2(0, 40));
         return box;
     }
 }

@@ -72,7 +72,7 @@ public sealed class TrailMaker : Component
         uv = [];
         normals = [];
         var here = Transform.Position;
-        if (normal == Vector3.Zero && Camera.Main is { } camera)
+        if (normal == Vector3.Zero && Engine.Rendering.MainCamera is { } camera)
         {
             var towards = here - camera.Transform.Position;
             normal = towards == Vector3.Zero ? Vector3.UnitZ : Vector3.Normalize(towards);

@@ -9,6 +9,32 @@ public class MessageAndHierarchyTests
         public readonly List<string> Got = new();
         public void Hit() => Got.Add("hit");
         public void Score(int n) => Got.Add($"score {n}");
+        public void Scale(float f) => Got.Add($"scale {f}");
+        public void Turn(DayOfWeek d) => Got.Add($"turn {d}");
+    }
+
+    [Theory]
+    [InlineData("Score", 2.0f, "score 2", false)]
+    [InlineData("Score", 2.5f, "score 0", true)]
+    [InlineData("Score", 7L, "score 7", false)]
+    [InlineData("Score", 1e10, "score 0", true)]
+    [InlineData("Scale", 3, "scale 3", false)]
+    [InlineData("Scale", 16777217, "scale 0", true)]
+    [InlineData("Scale", 0.1, "scale 0", true)]
+    [InlineData("Turn", 2, "turn Tuesday", false)]
+    [InlineData("Score", "5", "score 0", true)]
+    public void A_message_argument_of_another_type_is_converted_when_exact_and_otherwise_warned_once(
+        string method, object argument, string got, bool warns)
+    {
+        using var host = Scenes.Host(("A", Scenes.Empty));
+        var o = host.Scene!.Create("o");
+        var r = o.Add<Receiver>();
+        o.SendMessage(method, argument);
+        o.SendMessage(method, argument);
+
+        Assert.Equal([got, got], r.Got);
+        Assert.Equal(warns ? 1 : 0, host.Log.Entries.Count(e => e.Message.Contains($"message '{method}'")));
+        Assert.Empty(host.Errors);
     }
 
     [Fact]

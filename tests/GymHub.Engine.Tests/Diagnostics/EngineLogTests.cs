@@ -22,10 +22,30 @@ public sealed class EngineLogTests : IDisposable
             second.Error("crashed");
 
         var lines = File.ReadAllLines(path);
-        Assert.Equal(3, lines.Length);
-        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} INFO booted$", lines[0]);
-        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} WARN slow frame$", lines[1]);
-        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} ERROR crashed$", lines[2]);
+        Assert.Equal(5, lines.Length);
+        // Each run opens with its date, since the lines carry only times.
+        Assert.Matches(@"^---- GymHub started \d{4}-\d\d-\d\d \d\d:\d\d:\d\d ----$", lines[0]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} INFO booted$", lines[1]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} WARN slow frame$", lines[2]);
+        Assert.StartsWith("---- GymHub started ", lines[3]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} ERROR crashed$", lines[4]);
+    }
+
+    [Fact]
+    public void A_full_log_rolls_over_to_one_older_file()
+    {
+        var path = _folder.File("gymhub.log");
+        using (var log = new EngineLog(path, echoToStderr: false, maxFileBytes: 1000))
+            for (var i = 0; i < 100; i++) log.Info($"line {i} with some padding to fill the file");
+
+        Assert.InRange(new FileInfo(path).Length, 1, 1100);
+        Assert.InRange(new FileInfo(path + ".1").Length, 1000, 1100);
+        Assert.EndsWith("line 99 with some padding to fill the file", File.ReadAllLines(path)[^1]);
+        Assert.False(File.Exists(path + ".2"));
+
+        // A run that finds the file full starts a fresh one.
+        using (new EngineLog(path + ".1", echoToStderr: false, maxFileBytes: 1000)) { }
+        Assert.Single(File.ReadAllLines(path + ".1"));
     }
 
     [Fact]

@@ -71,6 +71,26 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_trigger_destroyed_in_its_enter_callback_takes_no_part_in_the_frame_s_next_step()
+    {
+        using var host = PhysicsScene.Host(s =>
+        {
+            PhysicsScene.Box(s, "Zone", Vector2.Zero, new Vector2(2, 2), trigger: true).Add<ContactLog>()
+                .OnTriggerEntered = (log, _) => log.Destroy(log.Object);
+            PhysicsScene.Box(s, "Walker", new Vector2(-9, 0), Vector2.One, RigidBodyType.Kinematic).Add<ContactLog>();
+        });
+        host.Engine.Time.TimeScale = 2;
+        host.Step(2);
+        var walker = host.Get("Walker");
+        // From here on every frame runs two steps; the enter comes in the first of them.
+        walker.Transform.Position = Vector3.Zero;
+        host.Step();
+        Assert.Null(host.Find("Zone"));
+        Assert.Equal(new[] { "TriggerEnter:Zone", "TriggerExit:Zone" }, walker.Get<ContactLog>()!.Entries);
+        Assert.Equal(0, host.Engine.Physics.PairCount);
+    }
+
+    [Fact]
     public void A_kinematic_body_moved_by_code_through_a_trigger_reports_one_enter_and_one_exit()
     {
         using var host = PhysicsScene.Host(s =>

@@ -10,6 +10,7 @@ internal sealed class ContactLog : Component
     public readonly List<string> Entries = new();
     public readonly List<float> StayTimes = new();
     public Action<ContactLog, Collision2D>? OnEnter;
+    public Action<ContactLog, Collider2D>? OnTriggerEntered;
 
     public int Count(string kind) => Entries.Count(e => e.StartsWith(kind + ":", StringComparison.Ordinal));
 
@@ -26,7 +27,12 @@ internal sealed class ContactLog : Component
     }
 
     protected internal override void OnCollisionExit(Collision2D c) => Entries.Add("CollisionExit:" + c.Object.Name);
-    protected internal override void OnTriggerEnter(Collider2D other) => Entries.Add("TriggerEnter:" + other.Name);
+    protected internal override void OnTriggerEnter(Collider2D other)
+    {
+        Entries.Add("TriggerEnter:" + other.Name);
+        OnTriggerEntered?.Invoke(this, other);
+    }
+
     protected internal override void OnTriggerStay(Collider2D other) => Entries.Add("TriggerStay:" + other.Name);
     protected internal override void OnTriggerExit(Collider2D other) => Entries.Add("TriggerExit:" + other.Name);
 }

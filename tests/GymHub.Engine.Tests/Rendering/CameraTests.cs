@@ -111,18 +111,6 @@ public class CameraTests
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
-    private sealed class Vector3Comparer(float eps) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= eps;
-        public int GetHashCode(Vector3 v) => 0;
-    }
-
-    private sealed class Vector2Comparer(float eps) : IEqualityComparer<Vector2>
-    {
-        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= eps;
-        public int GetHashCode(Vector2 v) => 0;
-    }
-
     private sealed class RectComparer(float eps) : IEqualityComparer<Rect>
     {
         public bool Equals(Rect a, Rect b) => Vector2.Distance(a.Min, b.Min) <= eps && Vector2.Distance(a.Max, b.Max) <= eps;

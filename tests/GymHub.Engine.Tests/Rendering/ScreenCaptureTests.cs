@@ -29,7 +29,7 @@ public class ScreenCaptureTests
         var backend = new FakeBackend();
         Texture2D? shot = null;
         using var host = Host((s, _) => s.Create("Grabber").Add<Grabber>(g => g.Done = t => shot = t),
-            setup: e => e.Rendering.Backend = backend);
+            renderer: backend);
         host.Step();
         Assert.NotNull(shot);
         Assert.Equal((4, 2), (shot.Width, shot.Height));

@@ -162,7 +162,7 @@ public class WorldDrawTests
         {
             picture = new Texture2D(8, 8, Color.White);
             s.Create("Picture").Add<SpriteRenderer>(r => r.Sprite = Sprite.FromTexture(picture, 8));
-        }, setup: e => e.Rendering.Backend = backend);
+        }, renderer: backend);
         host.Step(3);
         Assert.Equal(["create 8x8"], backend.Calls);
         Assert.Equal(3, backend.Presented);

@@ -9,13 +9,13 @@ internal static class WorldFixture
 {
     public const float PixelsPerUnit = 72;
 
-    public static HeadlessHost Host(Action<Scene, Camera> build, int width = 1280, int height = 720, Action<GameEngine>? setup = null) =>
+    public static HeadlessHost Host(Action<Scene, Camera> build, int width = 1280, int height = 720, IRenderBackend? renderer = null) =>
         new(new BuildList().Add("World", s =>
         {
             var cam = s.Create("Main Camera", new Vector3(0, 0, -10));
             cam.Tag = Camera.MainTag;
             build(s, cam.Add<Camera>());
-        }), width, height, setup: setup);
+        }), width, height, renderer: renderer);
 
     public static SpriteRenderer Square(Scene s, string name, Vector3 at, Color color, float size = 1)
     {
@@ -39,9 +39,9 @@ internal sealed class FakeBackend : IRenderBackend, IScreenCapturer
 
     public float MeasureText(string text, float size, int font = 0) => text.Length * size;
 
-    public int CreateTexture(int width, int height, byte[] rgba)
+    public int CreateTexture(int width, int height, byte[] rgba, bool repeat = false)
     {
-        Calls.Add($"create {width}x{height}");
+        Calls.Add($"create {width}x{height}{(repeat ? " repeating" : "")}");
         return ++_next;
     }
 

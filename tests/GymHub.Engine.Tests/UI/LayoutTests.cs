@@ -9,19 +9,20 @@ namespace GymHub.Engine.Tests.UI;
 public class LayoutTests
 {
     [Theory]
-    [InlineData(1280, 720, 0.5f, 1f)]
-    [InlineData(1920, 1080, 0.5f, 1.5f)]
-    [InlineData(1280, 1440, 0.5f, 1.41421f)]
-    [InlineData(1280, 1440, 0f, 1f)]
-    [InlineData(1280, 1440, 1f, 2f)]
-    public void A_canvas_scales_from_its_reference_and_anchors_follow_the_screen_edges(int w, int h, float match, float scale)
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1920, 1080, 1.5f)]
+    [InlineData(1280, 1440, 1f)]
+    [InlineData(640, 480, 0.5f)]
+    [InlineData(800, 600, 0.625f)]
+    [InlineData(2560, 1440, 2f)]
+    [InlineData(3000, 720, 1f)]
+    public void A_canvas_fits_its_reference_into_the_screen_and_anchors_follow_the_screen_edges(int w, int h, float scale)
     {
         SceneObject corner = null!;
         Canvas canvas = null!;
         using var host = Host(c =>
         {
             canvas = c.Get<Canvas>()!;
-            canvas.MatchWidthOrHeight = match;
             corner = c.CreateChild("Corner");
             corner.Add<UIRect>().Place(Vector2.One, new Vector2(100, 50), new Vector2(-10, 0));
             corner.Add<UIImage>();

@@ -7,13 +7,11 @@ namespace GymHub.Game.Tests.Hub;
 
 public class AdsControlTests
 {
-    private static BuildList Scenes() => new BuildList()
-        .Add(SceneNames.Boot, BootSceneBuilder.Build)
-        .Add(SceneNames.Map, s => s.Create("map"));
+    private static BuildList Scenes() => GameHost.Booted();
 
     private static HeadlessHost Boot(Action<AdSdk>? configure = null)
     {
-        var host = new HeadlessHost(Scenes(), setup: e => configure?.Invoke(AdSdk.Of(e)));
+        var host = GameHost.Start(Scenes(), e => configure?.Invoke(AdSdk.Of(e)));
         host.StepSeconds(1);
         return host;
     }
@@ -59,6 +57,29 @@ public class AdsControlTests
         ads.showAds();
         host.Step();
         Assert.Equal(2, slot.Shows);
+    }
+
+    [Fact]
+    public void House_advertisements_show_only_games_of_this_build_and_escape_closes_them()
+    {
+        var scenes = Scenes().Add(SceneNames.Backflip, s => s.Create("backflip"));
+        using var host = GameHost.Start(scenes);
+        host.StepSeconds(2);
+        var panel = AdPanel.Current!;
+        var titles = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            AdsControl.Instance!.ShowInterstitial();
+            host.Step();
+            titles.Add(panel.title!.Text);
+            host.PressKey(Key.Escape);
+            Assert.True(panel.IsOpen);               // not before the close button is ready
+            host.StepSeconds(AdPanel.CloseAfter);
+            host.PressKey(Key.Escape);
+            Assert.False(panel.IsOpen);
+            host.StepSeconds(1);
+        }
+        Assert.Equal(["Backflip", "Backflip", "Backflip"], titles);
     }
 
     [Fact]

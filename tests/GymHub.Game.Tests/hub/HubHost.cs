@@ -12,11 +12,7 @@ internal static class HubHost
     /// <summary>Boots, lands on the map and waits for its places to pop in.</summary>
     public static HeadlessHost OnMap(BuildList? scenes = null, Action<GameEngine>? setup = null)
     {
-        var host = new HeadlessHost(scenes ?? GameScenes.BuildList(), setup: e =>
-        {
-            GameScenes.Install(e);
-            setup?.Invoke(e);
-        });
+        var host = GameHost.Start(scenes ?? GameScenes.BuildList(), setup);
         host.StepSeconds(1.2f);
         Assert.Equal(SceneNames.Map, host.SceneName);
         return host;
@@ -28,14 +24,6 @@ internal static class HubHost
         .Add(SceneNames.Map, MapSceneBuilder.Build)
         .Add(SceneNames.TrainingMenu, ModeMenuSceneBuilder.BuildTraining)
         .Add(SceneNames.ChampionshipMenu, ModeMenuSceneBuilder.BuildChampionship);
-
-    /// <summary>Adds an empty scene for each name the list does not have yet.</summary>
-    public static BuildList WithStubs(this BuildList list, params string[] names)
-    {
-        foreach (var name in names)
-            if (list.IndexOf(name) < 0) list.Add(name, s => s.Create("stub"));
-        return list;
-    }
 
     public static IReadOnlyList<string> Events(this HeadlessHost host) => AnalyticsService.Of(host.Engine).Events;
 

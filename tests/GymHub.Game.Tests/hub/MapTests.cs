@@ -1,4 +1,5 @@
 using System.Numerics;
+using GymHub.Engine;
 using GymHub.Engine.Headless;
 using GymHub.Engine.Platform;
 using GymHub.Engine.UI;
@@ -19,12 +20,12 @@ public class MapTests
     }
 
     [Fact]
-    public void A_tap_puts_the_marker_on_the_road_and_loads_the_place_a_second_later()
+    public void A_tap_sends_the_marker_along_the_road_and_loads_the_place_a_second_later()
     {
         using var host = HubHost.OnMap();
         var map = host.Map();
         host.TapPlace(2);
-        Assert.True(Vector3.Distance(map.playerIcon!.Position, map.buttons[1].Position) < 5);
+        Assert.True(Vector3.Distance(map.playerIcon!.Position, map.buttons[1].Position) > 50);
 
         host.StepSeconds(0.3f);
         Assert.Equal(SceneNames.ChampionshipMenu, SuperScene.Current!.superScene);
@@ -32,7 +33,12 @@ public class MapTests
         Assert.Equal(SceneNames.Map, host.SceneName);
         Assert.InRange(map.loadingMenu!.Alpha, 0.1f, 0.7f);
 
-        host.StepSeconds(1);
+        // She arrives just before the place opens.
+        host.StepSeconds(MainMenuControl.HopSeconds - 0.25f);
+        Assert.Equal(SceneNames.Map, host.SceneName);
+        Assert.True(Vector3.Distance(map.playerIcon!.Position, map.buttons[1].Position) < 5);
+
+        host.StepSeconds(0.3f);
         Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);
     }
 
@@ -69,7 +75,7 @@ public class MapTests
         using var host = HubHost.OnMap();
         var map = host.Map();
         host.TapPlace(9);
-        host.StepSeconds(0.5f);
+        host.StepSeconds(MainMenuControl.HopSeconds + 0.1f);
 
         Assert.True(Vector3.Distance(map.playerIcon!.Position, map.buttons[8].Position) < 5);
         Assert.Equal(SceneNames.Map, host.SceneName);
@@ -96,17 +102,24 @@ public class MapTests
     }
 
     [Fact]
-    public void A_place_not_built_yet_leaves_the_map_usable()
+    public void A_place_not_built_yet_says_so_at_once_and_leaves_the_map_usable()
     {
         using var host = HubHost.OnMap(HubHost.HubScenes());
         var map = host.Map();
+        Assert.NotNull(host.Find("Map Canvas/Scroll/Content/Place 4/Label/Soon"));
+        Assert.Null(host.Find("Map Canvas/Scroll/Content/Place 1/Label/Soon"));
         host.TapPlace(4);
-        host.StepSeconds(1.6f);
+        host.StepSeconds(0.3f);
 
+        Assert.True(host.Get("Map Canvas/Coming Soon/Note").ActiveInHierarchy);
+        Assert.Equal("Dress Up opens soon!", host.Get("Map Canvas/Coming Soon/Note/Text").Get<UIText>()!.Text);
+        // The unlock dialog has nothing to offer for it either.
+        host.Tap(host.Get("Unlock Button"));
+        Assert.False(map.medalRequirementMenu!.ActiveSelf);
+        host.StepSeconds(1.3f);
         Assert.Equal(SceneNames.Map, host.SceneName);
         Assert.False(map.loading);
-        Assert.Equal(0f, map.loadingMenu!.Alpha, 2);
-        Assert.True(host.Get("Map Canvas/Coming Soon/Note").ActiveInHierarchy);
+        Assert.Equal(0f, map.loadingMenu!.Alpha);
         Assert.Contains(host.Log.Entries, e => e.Message.Contains("'Dress Up Scene' is not built yet"));
 
         host.TapPlace(1);
@@ -145,6 +158,24 @@ public class MapTests
     }
 
     [Fact]
+    public void Escape_closes_the_open_panel_first()
+    {
+        using var host = HubHost.OnMap();
+        var map = host.Map();
+        host.Tap(host.Get("Unlock Button"));
+        host.Tap(host.Get("Dialog Canvas/Unlock Dialog/Card/Get Medals"));
+        Assert.True(map.watchLater!.ActiveSelf);
+
+        host.PressKey(Key.Escape);
+        Assert.False(map.watchLater.ActiveSelf);
+        host.Tap(host.Get("Unlock Button"));
+        host.PressKey(Key.Escape);
+        Assert.False(map.medalRequirementMenu!.ActiveSelf);
+        host.PressKey(Key.Escape);
+        Assert.Equal(SceneNames.Map, host.SceneName);
+    }
+
+    [Fact]
     public void The_video_button_enables_by_itself_once_a_video_has_loaded()
     {
         using var host = HubHost.OnMap(setup: e => AdSdk.Of(e).LoadSeconds = 3);
@@ -172,6 +203,7 @@ public class MapTests
         Assert.True(host.Get("Scroll").Get<ScrollView>()!.NormalizedPosition.X > 0.2f);
 
         map.TapButton(6);
+        host.StepSeconds(MainMenuControl.HopSeconds + 0.1f);
         Assert.True(Vector3.Distance(map.playerIcon!.Position, map.buttons[5].Position) < 5);
     }
 

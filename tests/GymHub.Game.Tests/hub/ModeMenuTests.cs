@@ -1,3 +1,4 @@
+using GymHub.Engine;
 using GymHub.Engine.Headless;
 using GymHub.Game.Hub;
 
@@ -32,12 +33,27 @@ public class ModeMenuTests
         using var host = HubHost.OnMap(HubHost.HubScenes());
         host.TapPlace(2);
         host.StepSeconds(1.3f);
+        Assert.NotNull(host.Find("Menu Canvas/Events/Floor/Soon"));
+        Assert.Null(host.Find("Menu Canvas/Events/Floor/Play"));
         host.Tap(host.Get("Menu Canvas/Events/Floor"));
 
         Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);
         Assert.False(host.FindComponent<MenuMain>()!.loading!.ActiveSelf);
         Assert.True(host.Get("Menu Canvas/Coming Soon/Note").ActiveInHierarchy);
         Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void Escape_goes_back_to_the_map()
+    {
+        using var host = HubHost.OnMap(HubHost.HubScenes());
+        host.TapPlace(1);
+        host.StepSeconds(1.3f);
+        Assert.NotNull(host.Find("Menu Canvas/Events/Backflip/Soon"));
+
+        host.PressKey(Key.Escape);
+        host.StepSeconds(1.2f);
+        Assert.Equal(SceneNames.Map, host.SceneName);
     }
 
     [Fact]

@@ -19,11 +19,9 @@ public class PauseOptionsTests
             s.Create("Pause").Add<PauseOptions>(p => { p.sound_on = On; p.sound_off = Off; });
             s.Create("Sound").Add<UIImage>();
         }
-        var host = new HeadlessHost(new BuildList()
-            .Add(SceneNames.Boot, BootSceneBuilder.Build)
-            .Add(SceneNames.Map, s => s.Create("map"))
+        var host = GameHost.Start(GameHost.Booted()
             .Add(SceneNames.Trampoline, Game)
-            .Add(SceneNames.Backflip, Game), setup: GameScenes.Install);
+            .Add(SceneNames.Backflip, Game));
         host.Step(2);
         return host;
     }

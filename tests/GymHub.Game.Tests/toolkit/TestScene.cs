@@ -7,5 +7,5 @@ namespace GymHub.Game.Tests.Toolkit;
 internal static class TestScene
 {
     public static HeadlessHost Host(SceneBuilder build, string? dataFolder = null, int width = 1280, int height = 720) =>
-        new(new BuildList().Add("Test", build), width, height, dataFolder: dataFolder);
+        GameHost.Start("Test", build, dataFolder: dataFolder, width: width, height: height);
 }

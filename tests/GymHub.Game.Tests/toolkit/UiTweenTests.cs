@@ -9,20 +9,9 @@ namespace GymHub.Game.Tests.Toolkit;
 
 public class UiTweenTests
 {
-    /// <summary>A canvas with one element "subject" carrying a rectangle, an image and a group.</summary>
-    private static HeadlessHost Element(Action<SceneObject> add) => new(new BuildList().Add("ui", s =>
-    {
-        var canvas = s.Create("Canvas");
-        canvas.Add<Canvas>();
-        canvas.Add<UIRect>().Stretch();
-        var subject = canvas.CreateChild("subject");
-        subject.Add<UIRect>();
-        subject.Add<UIImage>();
-        subject.Add<GroupAlpha>();
-        add(subject);
-    }));
+    private static HeadlessHost Element(Action<SceneObject> add) => TweenHost.Element(add);
 
-    private static SceneObject Subject(HeadlessHost host) => host.Get("Canvas/subject");
+    private static SceneObject Subject(HeadlessHost host) => TweenHost.ElementOf(host);
 
     [Fact]
     public void A_looping_AlphaTo_waits_each_delay_at_the_last_alpha()

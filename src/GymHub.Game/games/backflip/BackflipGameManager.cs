@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 using GymHub.Game.Toolkit;
 
@@ -95,7 +95,7 @@ public sealed class BackflipGameManager : Component
     protected override void OnStart()
     {
         instance = this;
-        _camera = Camera.Main;
+        _camera = Engine.Rendering.MainCamera;
         if (_camera != null)
         {
             _overlay = _camera.GetInChildren<RandomColorOverlay>();
@@ -189,10 +189,8 @@ public sealed class BackflipGameManager : Component
             if (prevPlatform is { } p)
             {
                 // Neighbours set off in opposite phases, so that two movers never close a gap together.
-                if (p.moveType == MoveType.PointsBased && n.curPoint == p.curPoint) n.InverseStartPoint();
-                if (p.moveType == MoveType.AroundPivot && n.moveType != MoveType.PointsBased &&
-                    MathF.Sign(n.moveSpeed) == MathF.Sign(p.moveSpeed))
-                    n.InverseSpeed();
+                if (PlatformRun.SwapsStartPoint(p.moveType, p.curPoint, n.curPoint)) n.InverseStartPoint();
+                if (PlatformRun.ReversesSpeed(p.moveType, p.moveSpeed, n.moveType, n.moveSpeed)) n.InverseSpeed();
             }
             prevPlatform = n;
         }
@@ -202,7 +200,7 @@ public sealed class BackflipGameManager : Component
     private void Place(PreloadedPlatforms entry, Platform? after)
     {
         var n = entry.platform;
-        newPos.X += Platform.Spacing(after, n);
+        newPos.X += PlatformRun.Spacing(after?.Shape, n.Shape);
         var x = (levelSettings.LevelStartPoint?.Position.X ?? 0) + newPos.X;
         entry.platformTransform.Position = new Vector3(x, Random.Range(entry.minPos.Y, entry.maxPos.Y), 0);
         n.ResetPlatform();
@@ -269,12 +267,7 @@ public sealed class BackflipGameManager : Component
 
     private void ApplyDifficulty()
     {
-        foreach (var d in levelSettings.difficulties)
-        {
-            if (score < d.scoreAmount || d.reached) continue;
-            ApplySpeeds(d);
-            d.reached = true;
-        }
+        while (DifficultyLadder.Climb(levelSettings.difficulties, score) is { } d) ApplySpeeds(d);
     }
 
     private void ApplySpeeds(Difficulty d)
@@ -355,15 +348,33 @@ public sealed class BackflipGameManager : Component
         _deathSequence = null;
         _player?.Death();
         if (_effect != null) _effect.Alpha = 1;
-        Medals.Set(Store, coinsCount);
-        var beaten = score > bestScore;
-        if (beaten) Store.SetInt(BestKey, score);
+        var beaten = SaveRun();
         gameOverSettings.confetti?.SetActive(beaten);
         gameOverSettings.newBestText?.SetActive(beaten);
         PlaySFX.Current?.PlaySfx(beaten ? 1 : 2);
-        Medals.Set(Store, coinsCount);
         ShowPanelScores();
         _audio?.PlayOneShot(gameOverSettings.gameOverSfx, 1);
+    }
+
+    /// <summary>Writes the ended run's medals and best score; true when the best was beaten.</summary>
+    private bool SaveRun()
+    {
+        Medals.Set(Store, coinsCount);
+        var beaten = score > bestScore;
+        if (beaten) Store.SetInt(BestKey, score);
+        return beaten;
+    }
+
+    /// <summary>
+    /// Leaving a run whose death sequence is still pending: the sequence must not reach the next run or scene,
+    /// but the run's medals and best are saved all the same.
+    /// </summary>
+    private void SettlePendingDeath()
+    {
+        if (_deathSequence == null) return;
+        _deathSequence.Cancel();
+        _deathSequence = null;
+        SaveRun();
     }
 
     private void ShowPanelScores()
@@ -375,9 +386,7 @@ public sealed class BackflipGameManager : Component
     /// <summary>Starts a new run in the same scene.</summary>
     public void Restart()
     {
-        // A death whose sequence is still pending belongs to the run being left; it must not end the new one.
-        _deathSequence?.Cancel();
-        _deathSequence = null;
+        SettlePendingDeath();
         _audio?.PlayOneShot(gameOverSettings.clickSfx, 1);
         if (_fadeOut != null) _fadeOut.Alpha = 1;
 
@@ -385,9 +394,7 @@ public sealed class BackflipGameManager : Component
         score = 0;
         coinsCount = Medals.Get(Store);
 
-        var ds = levelSettings.difficulties;
-        for (var i = 0; i < ds.Length; i++) ds[i].reached = i == 0;
-        if (ds.Length > 0) ApplySpeeds(ds[0]);
+        if (DifficultyLadder.Restart(levelSettings.difficulties) is { } first) ApplySpeeds(first);
 
         bestScore = Store.GetInt(BestKey);
         if (_player != null && playerSettings.spawnPosition != null)
@@ -418,6 +425,7 @@ public sealed class BackflipGameManager : Component
     public void LoadMenu()
     {
         if (_menuLoad is { IsCancelled: false }) return;
+        SettlePendingDeath();
         _audio?.PlayOneShot(gameOverSettings.clickSfx, 1);
         if (loading.drawLoadingscreen) loading.LoadingScreen?.SetActive(true);
         // The pause panel may have stopped time; the map must not open frozen.

@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 
 namespace GymHub.Game.Backflip;
@@ -41,7 +41,7 @@ public static class BackflipHud
         // Over the game-over panel, since the game may be paused while the panel is up.
         var pause = PausePanel(root, hud);
         // Kept inside the top tenth of the screen, where a press never starts an aim.
-        UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(new Vector2(0, 1), new Vector2(60, 60), new Vector2(16, -6));
+        UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(UiPlace.TopLeft, new Vector2(60, 60), new Vector2(16, -6));
 
         var flash = FullScreen(root, "DeathFlash", Color.White);
         var band = FullScreen(root, Transition.ObjectName, Palette.PanelDark);
@@ -78,7 +78,7 @@ public static class BackflipHud
 
     private static UIText ScoreBadge(SceneObject hud, out UIImage badge)
     {
-        badge = UiKit.Image(hud, "ScoreBadge", UiSprites.PanelOf(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(150, 84), new Vector2(0, -10));
+        badge = UiKit.Image(hud, "ScoreBadge", UiSprites.PanelOf(Palette.PanelDark)).At(UiPlace.Top, new Vector2(150, 84), new Vector2(0, -10));
         badge.RaycastTarget = false;
         var score = UiKit.Label(badge.Object, "ScoreInfo", "0", Fonts.Title, Color.White).Fill(new Vector2(8, 4));
         score.Object.Add<TextCheck>(t => t.delay = PopSeconds);
@@ -87,9 +87,9 @@ public static class BackflipHud
 
     private static UIRect CoinCounter(SceneObject hud)
     {
-        var pill = UiKit.Image(hud, "CoinsInfo", UiSprites.Pill(Palette.PanelDark)).At(new Vector2(1, 1), new Vector2(170, 60), new Vector2(-20, -14));
+        var pill = UiKit.Image(hud, "CoinsInfo", UiSprites.Pill(Palette.PanelDark)).At(UiPlace.TopRight, new Vector2(170, 60), new Vector2(-20, -14));
         pill.RaycastTarget = false;
-        var icon = UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Coin)).At(new Vector2(0, 0.5f), new Vector2(48, 48), new Vector2(8, 0));
+        var icon = UiKit.Image(pill.Object, "Icon", Icons.Get(Icon.Coin)).At(UiPlace.Left, new Vector2(48, 48), new Vector2(8, 0));
         icon.RaycastTarget = false;
         UiKit.Label(pill.Object, "Text", "0", Fonts.Heading, Color.White).Fill(new Vector2(60, 2), new Vector2(12, 6))
             .Object.Add<TextCheck>(t => t.delay = PopSeconds);
@@ -98,10 +98,10 @@ public static class BackflipHud
 
     private static void LevelBar(SceneObject hud)
     {
-        var group = UiKit.Group(hud, "LevelBar").At(new Vector2(0, 1), new Vector2(260, 64), new Vector2(96, -8));
+        var group = UiKit.Group(hud, "LevelBar").At(UiPlace.TopLeft, new Vector2(260, 64), new Vector2(96, -8));
         var level = UiKit.Label(group.Object, "Level", "Level 1", Fonts.Small, Palette.Text, TextAlign.Left)
-            .At(new Vector2(0, 1), new Vector2(260, 26));
-        var slider = UiKit.Slider(group.Object, "Progress", 0).At(new Vector2(0, 0), new Vector2(240, 26), new Vector2(0, 6));
+            .At(UiPlace.TopLeft, new Vector2(260, 26));
+        var slider = UiKit.Slider(group.Object, "Progress", 0).At(UiPlace.BottomLeft, new Vector2(240, 26), new Vector2(0, 6));
         slider.Interactable = false;
         slider.Handle?.Object.SetActive(false);
         group.Object.Add<SimpleProgressBar>(b =>
@@ -114,7 +114,7 @@ public static class BackflipHud
     /// <summary>How to play, over the foam pit for the first seconds of the scene.</summary>
     private static void Hint(SceneObject hud)
     {
-        var pill = UiKit.Image(hud, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 0), new Vector2(560, 60), new Vector2(0, 24));
+        var pill = UiKit.Image(hud, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(UiPlace.Bottom, new Vector2(560, 60), new Vector2(0, 24));
         pill.RaycastTarget = false;
         UiKit.Label(pill.Object, "Text", "Drag to aim, let go to jump!", Fonts.Body, Color.White).Fill(new Vector2(16, 4));
         pill.Object.Add<Instructions>(i => i.delay = 5);
@@ -127,11 +127,11 @@ public static class BackflipHud
         var content = UiKit.Group(o, "Content").Object;
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(520, 340));
-        UiKit.Label(card.Object, "Title", "PAUSED", Fonts.Title).At(new Vector2(0.5f, 1), new Vector2(480, 90), new Vector2(0, -24));
+        UiKit.Label(card.Object, "Title", "PAUSED", Fonts.Title).At(UiPlace.Top, new Vector2(480, 90), new Vector2(0, -24));
         UiKit.IconButton(card.Object, "Resume", Icon.Play, Palette.Success, pause.close).At(new Vector2(0.5f, 0.35f), new Vector2(110, 110));
         UiKit.IconButton(card.Object, "Home", Icon.Home, Palette.Secondary, pause.house).At(new Vector2(0.2f, 0.35f), new Vector2(96, 96));
         UiKit.IconButton(card.Object, "Restart", Icon.Restart, Palette.Primary, pause.restart).At(new Vector2(0.8f, 0.35f), new Vector2(96, 96));
-        var sound = UiKit.IconButton(card.Object, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-20, -20));
+        var sound = UiKit.IconButton(card.Object, "Sound", Icon.SoundOn, Palette.Accent).At(UiPlace.TopRight, new Vector2(72, 72), new Vector2(-20, -20));
         var toggle = sound.Object.Add<SoundToggle>(t =>
         {
             t.icon = UiKit.IconOf(sound);
@@ -157,7 +157,7 @@ public static class BackflipHud
         confetti.Add<ConfettiAnimation>(c => c.images = ConfettiTextures.All);
         confetti.SetActive(false);
 
-        UiKit.Label(o, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(500, 60), new Vector2(0, -28));
+        UiKit.Label(o, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(500, 60), new Vector2(0, -28));
         UiKit.Label(o, "ScoreLabel", "SCORE", Fonts.Small, Palette.TextMuted).At(new Vector2(0.3f, 0.7f), new Vector2(200, 30));
         var scoreText = UiKit.Label(o, "Score", "0", Fonts.Title, Palette.Text).At(new Vector2(0.3f, 0.55f), new Vector2(220, 80));
         UiKit.Label(o, "BestLabel", "BEST", Fonts.Small, Palette.TextMuted).At(new Vector2(0.7f, 0.7f), new Vector2(200, 30));

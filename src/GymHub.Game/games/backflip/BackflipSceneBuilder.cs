@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Rendering;
 using GymHub.Game.Art;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 
 namespace GymHub.Game.Backflip;
 
@@ -26,33 +26,40 @@ public static class BackflipSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var engine = scene.Engine;
         var manager = scene.Create("GameController").Add<BackflipGameManager>();
         var camera = BuildCamera(scene);
+        var spawn = BuildStart(scene);
+        var player = BuildPlayer(scene, scene.Engine);
+        manager.levelSettings = BuildLevel(scene);
+        manager.playerSettings = new BackFlipPlayerSettings { spawnPosition = spawn };
+        manager.ambience = BuildAudio(scene);
+        BackflipHud.Build(scene, manager, player, camera);
+    }
 
+    /// <summary>The wide start mat and the point over it where every run begins.</summary>
+    private static Transform BuildStart(Scene scene)
+    {
         var start = scene.Create("StartPlatform", new Vector3(0, StartMatY, 0));
         MatBody(start, StartMatWidth, Palette.Primary, MoveType.None);
+        return scene.Create("SpawnPosition", SpawnPoint).Transform;
+    }
 
-        var spawn = scene.Create("SpawnPosition", SpawnPoint);
-        var player = BuildPlayer(scene, engine);
+    /// <summary>Where the run of pooled mats starts, their kinds and the difficulty table.</summary>
+    private static LevelSettings BuildLevel(Scene scene) => new()
+    {
+        LevelStartPoint = scene.Create("LevelStart", new Vector3(StartMatWidth / 2 + 2.2f, 0, 0)).Transform,
+        Platforms = PlatformKinds(),
+        difficulties = DifficultyTable(),
+    };
 
-        var levelStart = scene.Create("LevelStart", new Vector3(StartMatWidth / 2 + 2.2f, 0, 0));
-        manager.levelSettings = new LevelSettings
-        {
-            LevelStartPoint = levelStart.Transform,
-            Platforms = PlatformKinds(),
-            difficulties = DifficultyTable(),
-        };
-        manager.playerSettings = new BackFlipPlayerSettings { spawnPosition = spawn.Transform };
-
-        var kitSfx = scene.Create("SFX").Add<PlaySFX>();
-        kitSfx.audioClips = KitSounds.Effects(engine);
+    /// <summary>The kit's effects player, the narrator's voice and the hall's ambience.</summary>
+    private static Ambience BuildAudio(Scene scene)
+    {
+        var engine = scene.Engine;
+        scene.Create("SFX").Add<PlaySFX>().audioClips = KitSounds.Effects(engine);
         scene.Create("Narrator").Add<SpawnRandomNarrator>().voices = [Voice(engine)];
-
         var ambience = scene.Create("Ambience").Add<AudioSource>();
-        manager.ambience = new Ambience { musicLoop = BackflipSounds.Get(engine, BackflipSounds.Ambience), ambienceSource = ambience };
-
-        BackflipHud.Build(scene, manager, player, camera);
+        return new Ambience { musicLoop = BackflipSounds.Get(engine, BackflipSounds.Ambience), ambienceSource = ambience };
     }
 
     // ---- the camera and its layers ----------------------------------------------------

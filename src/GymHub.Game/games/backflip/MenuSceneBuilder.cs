@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 
 namespace GymHub.Game.Backflip;
@@ -43,26 +43,23 @@ public static class MenuSceneBuilder
 
         // The title and the menu sit on a card that mirrors the shop's, so that the hall's banners and windows
         // behind never peek out between the buttons.
-        var card = UiKit.Panel(root, "Title Menu").At(new Vector2(0, 0.5f), new Vector2(560, 620), new Vector2(40, 0));
+        var card = UiKit.Panel(root, "Title Menu").At(UiPlace.Left, new Vector2(560, 620), new Vector2(40, 0));
         card.RaycastTarget = false;
         var left = card.Object;
-        var top = new Vector2(0.5f, 1);
-        var middle = new Vector2(0.5f, 0.5f);
-        var bottom = new Vector2(0.5f, 0);
-        UiKit.Label(left, "Title", "BACKFLIP", 96, Palette.PrimaryDark).At(top, new Vector2(520, 120), new Vector2(0, -60));
+        UiKit.Label(left, "Title", "BACKFLIP", 96, Palette.PrimaryDark).At(UiPlace.Top, new Vector2(520, 120), new Vector2(0, -60));
         Star(left, "StarLeft", new Vector2(-225, -110), 25);
         Star(left, "StarRight", new Vector2(225, -110), -25);
-        var score = UiKit.Label(left, "Best", "", Fonts.Heading, Palette.Text).At(top, new Vector2(520, 60), new Vector2(0, -190));
+        var score = UiKit.Label(left, "Best", "", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(520, 60), new Vector2(0, -190));
         var play = UiKit.TextButton(left, "Play", "PLAY", UiSprites.PrimaryButton, menu.LoadGame, Fonts.Heading)
-            .At(middle, new Vector2(320, 112), new Vector2(0, 10));
+            .At(UiPlace.Centre, new Vector2(320, 112), new Vector2(0, 10));
         var donate = UiKit.TextButton(left, "Donate", "+" + DonateAmount + " MEDALS", UiSprites.Button(Palette.Success), null, Fonts.Body)
-            .At(middle, new Vector2(300, 80), new Vector2(0, -110));
+            .At(UiPlace.Centre, new Vector2(300, 80), new Vector2(0, -110));
         var gift = donate.Object.Add<Donate>(d => d.Coins = DonateAmount);
         donate.OnClick.Add(gift.DonateCoins);
         var quit = UiKit.TextButton(left, "Quit", "QUIT", UiSprites.Button(Palette.Danger), menu.QuitGame, Fonts.Body)
-            .At(bottom, new Vector2(200, 76), new Vector2(-115, 36));
+            .At(UiPlace.Bottom, new Vector2(200, 76), new Vector2(-115, 36));
         UiKit.TextButton(left, "Exit", "MAP", UiSprites.SecondaryButton, menu.ExitGame, Fonts.Body)
-            .At(bottom, new Vector2(200, 76), new Vector2(115, 36));
+            .At(UiPlace.Bottom, new Vector2(200, 76), new Vector2(115, 36));
 
         var loadingScreen = UiKit.Image(root, "LoadingScreen", BackflipArt.White, Palette.PanelDark).Fill();
         var progress = UiKit.Label(loadingScreen.Object, "Progress", "LOADING: 0%", Fonts.Heading, Color.White).At(UiKit.Center, new Vector2(600, 80));
@@ -88,7 +85,7 @@ public static class MenuSceneBuilder
     /// <summary>A spinning star centred <paramref name="fromTop"/> away from the middle of the card's top edge.</summary>
     private static void Star(SceneObject root, string name, Vector2 fromTop, float speed)
     {
-        var star = UiKit.Image(root, name, Icons.Get(Icon.Star)).At(new Vector2(0.5f, 1), new Vector2(80, 80), fromTop);
+        var star = UiKit.Image(root, name, Icons.Get(Icon.Star)).At(UiPlace.Top, new Vector2(80, 80), fromTop);
         // It turns about its own centre, not about the corner it is anchored by.
         star.Get<UIRect>()!.Pivot = new Vector2(0.5f);
         star.RaycastTarget = false;
@@ -97,18 +94,18 @@ public static class MenuSceneBuilder
 
     private static Shop BuildShop(SceneObject root, AudioClip click, MainMenu menu)
     {
-        var card = UiKit.Panel(root, "Shop").At(new Vector2(1, 0.5f), new Vector2(560, 620), new Vector2(-40, 0));
+        var card = UiKit.Panel(root, "Shop").At(UiPlace.Right, new Vector2(560, 620), new Vector2(-40, 0));
         var o = card.Object;
         var shop = o.Add<Shop>();
-        UiKit.Label(o, "Heading", "CHOOSE YOUR GYMNAST", Fonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 1), new Vector2(520, 40), new Vector2(0, -22));
+        UiKit.Label(o, "Heading", "CHOOSE YOUR GYMNAST", Fonts.Body, Palette.TextMuted).At(UiPlace.Top, new Vector2(520, 40), new Vector2(0, -22));
 
-        var coins = UiKit.Image(o, "Coins", UiSprites.Pill(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(170, 54), new Vector2(0, -70));
-        UiKit.Image(coins.Object, "Icon", Icons.Get(Icon.Medal)).At(new Vector2(0, 0.5f), new Vector2(42, 42), new Vector2(8, 0)).RaycastTarget = false;
+        var coins = UiKit.Image(o, "Coins", UiSprites.Pill(Palette.PanelDark)).At(UiPlace.Top, new Vector2(170, 54), new Vector2(0, -70));
+        UiKit.Image(coins.Object, "Icon", Icons.Get(Icon.Medal)).At(UiPlace.Left, new Vector2(42, 42), new Vector2(8, 0)).RaycastTarget = false;
         var coinsText = UiKit.Label(coins.Object, "Text", "0", Fonts.Body + 6, Color.White).Fill(new Vector2(54, 2), new Vector2(12, 6));
 
         var window = UiKit.Group(o, "Window").At(UiKit.Center, new Vector2(260, 300), new Vector2(0, 20));
         window.Object.Add<UIMask>();
-        var strip = window.Object.CreateChild("Content").Add<UIRect>().Place(new Vector2(0, 0.5f), new Vector2(CardSpacing * Roster.Length, 300));
+        var strip = window.Object.CreateChild("Content").Add<UIRect>().Place(UiPlace.Left, new Vector2(CardSpacing * Roster.Length, 300));
         strip.Pivot = new Vector2(0, 0.5f);
 
         var characters = new Characters[Roster.Length];
@@ -127,9 +124,9 @@ public static class MenuSceneBuilder
             };
         }
 
-        var left = UiKit.IconButton(o, "Left", Icon.ArrowLeft, Palette.Secondary, () => shop.Scroll(-1)).At(new Vector2(0, 0.5f), new Vector2(84, 84), new Vector2(24, 20));
-        var right = UiKit.IconButton(o, "Right", Icon.ArrowRight, Palette.Secondary, () => shop.Scroll(1)).At(new Vector2(1, 0.5f), new Vector2(84, 84), new Vector2(-24, 20));
-        var bar = UiKit.Slider(o, "ScrollBar", 0).At(new Vector2(0.5f, 0), new Vector2(300, 18), new Vector2(0, 150));
+        var left = UiKit.IconButton(o, "Left", Icon.ArrowLeft, Palette.Secondary, () => shop.Scroll(-1)).At(UiPlace.Left, new Vector2(84, 84), new Vector2(24, 20));
+        var right = UiKit.IconButton(o, "Right", Icon.ArrowRight, Palette.Secondary, () => shop.Scroll(1)).At(UiPlace.Right, new Vector2(84, 84), new Vector2(-24, 20));
+        var bar = UiKit.Slider(o, "ScrollBar", 0).At(UiPlace.Bottom, new Vector2(300, 18), new Vector2(0, 150));
         bar.Interactable = false;
         bar.Handle?.Object.SetActive(false);
         var stripRange = CardSpacing * (Roster.Length - 1);
@@ -137,9 +134,9 @@ public static class MenuSceneBuilder
         bar.OnValueChanged.Add(v => strip.AnchoredPosition = new Vector2(130 - CardSpacing / 2 - v * stripRange, 0));
         strip.AnchoredPosition = new Vector2(130 - CardSpacing / 2, 0);
 
-        var price = UiKit.Label(o, "Price", "", Fonts.Heading, Palette.GoldDark).At(new Vector2(0.5f, 0), new Vector2(300, 56), new Vector2(0, 96));
-        var unlock = UiKit.TextButton(o, "Unlock", "UNLOCK", UiSprites.PrimaryButton, shop.UnlockChar).At(new Vector2(0.5f, 0), new Vector2(240, 80), new Vector2(0, 24));
-        var start = UiKit.TextButton(o, "Start", "START", UiSprites.Button(Palette.Success), menu.LoadGame).At(new Vector2(0.5f, 0), new Vector2(240, 80), new Vector2(0, 24));
+        var price = UiKit.Label(o, "Price", "", Fonts.Heading, Palette.GoldDark).At(UiPlace.Bottom, new Vector2(300, 56), new Vector2(0, 96));
+        var unlock = UiKit.TextButton(o, "Unlock", "UNLOCK", UiSprites.PrimaryButton, shop.UnlockChar).At(UiPlace.Bottom, new Vector2(240, 80), new Vector2(0, 24));
+        var start = UiKit.TextButton(o, "Start", "START", UiSprites.Button(Palette.Success), menu.LoadGame).At(UiPlace.Bottom, new Vector2(240, 80), new Vector2(0, 24));
 
         shop.characters = characters;
         shop.contentHolder = strip.Transform;
@@ -157,14 +154,14 @@ public static class MenuSceneBuilder
     /// <summary>One card of the strip: the gymnast's portrait in her outfit and her name.</summary>
     private static void PreviewCard(SceneObject card, string caption, Outfit outfit, int slot)
     {
-        card.Add<UIRect>().Place(new Vector2(0, 0.5f), new Vector2(240, 290), new Vector2(CardSpacing * slot + 30, 0)).Pivot = new Vector2(0, 0.5f);
+        card.Add<UIRect>().Place(UiPlace.Left, new Vector2(240, 290), new Vector2(CardSpacing * slot + 30, 0)).Pivot = new Vector2(0, 0.5f);
         card.Add<UIImage>(i =>
         {
             i.Sprite = UiSprites.PanelOf(Palette.Lighter(outfit.Leotard, 0.75f));
             i.RaycastTarget = false;
         });
-        UiKit.Image(card, "Portrait", Portraits[outfit]).At(new Vector2(0.5f, 1), new Vector2(150, 176), new Vector2(0, -14)).RaycastTarget = false;
-        UiKit.Label(card, "Name", caption, Fonts.Heading, Palette.Darker(outfit.Leotard, 0.2f)).At(new Vector2(0.5f, 0), new Vector2(220, 56), new Vector2(0, 14));
+        UiKit.Image(card, "Portrait", Portraits[outfit]).At(UiPlace.Top, new Vector2(150, 176), new Vector2(0, -14)).RaycastTarget = false;
+        UiKit.Label(card, "Name", caption, Fonts.Heading, Palette.Darker(outfit.Leotard, 0.2f)).At(UiPlace.Bottom, new Vector2(220, 56), new Vector2(0, 14));
     }
 
     /// <summary>Head and shoulders in the outfit: hair, face and a leotard with its trim.</summary>

@@ -25,7 +25,7 @@ public sealed class Paralax : Component
 
     protected override void OnStart()
     {
-        _camera = Camera.Main?.Transform ?? Transform;
+        _camera = Engine.Rendering.MainCamera?.Transform ?? Transform;
         origin = _camera.Position;
     }
 

@@ -121,31 +121,8 @@ public sealed class Platform : Component
             if (Transform.GetChild(i).Object.Get<Platform>() is { } child) child.Enabled = true;
     }
 
-    /// <summary>
-    /// How far the layout cursor moves before <paramref name="next"/> is placed after <paramref name="previous"/>,
-    /// so that the two platforms' sweeps do not overlap.
-    /// </summary>
-    public static float Spacing(Platform? previous, Platform next)
-    {
-        var radius = MathF.Abs(next.moveRadius);
-        var before = MathF.Abs(next.pointA.X);
-        if (previous == null)
-            return next.moveType switch { MoveType.AroundPivot => radius, MoveType.PointsBased => before, _ => 0 };
-        var prevRadius = MathF.Abs(previous.moveRadius);
-        return (previous.moveType, next.moveType) switch
-        {
-            (MoveType.None, MoveType.None) => 0,
-            (MoveType.None, MoveType.AroundPivot) => radius,
-            (MoveType.None, MoveType.PointsBased) => before,
-            (MoveType.AroundPivot, MoveType.None) => prevRadius,
-            (MoveType.AroundPivot, MoveType.AroundPivot) => prevRadius + radius,
-            (MoveType.AroundPivot, MoveType.PointsBased) => prevRadius + before,
-            (MoveType.PointsBased, MoveType.None) => MathF.Abs(previous.pointB.X),
-            (MoveType.PointsBased, MoveType.AroundPivot) => MathF.Abs(previous.pointB.X) + radius,
-            // Two travellers in a row read the first one's start and the second one's end.
-            _ => MathF.Abs(previous.pointA.X) + MathF.Abs(next.pointB.X),
-        };
-    }
+    /// <summary>What the layout reads of this platform.</summary>
+    public MatShape Shape => new(moveType, moveRadius, pointA.X, pointB.X);
 
     private static Vector2 Position2(Vector3 v) => new(v.X, v.Y);
 }

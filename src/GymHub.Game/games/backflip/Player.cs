@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Physics;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 
 namespace GymHub.Game.Backflip;
@@ -163,7 +163,7 @@ public sealed class Player : Component
     /// <summary>Fills the arc's points and dot sizes for a flight from the given start at the given velocity.</summary>
     public void BuildTrajectory(Vector2 start, Vector2 velocity)
     {
-        var camera = Camera.Main;
+        var camera = Engine.Rendering.MainCamera;
         var density = trajectory.pointsDensity;
         var g = new Vector2(0, Gravity);
         for (var k = 1; k <= trajectoryPoints.Length && k * density <= trajectory.trajectoryDuration + 1e-4f; k++)

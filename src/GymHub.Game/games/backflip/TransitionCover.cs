@@ -1,6 +1,6 @@
 using GymHub.Engine;
 using GymHub.Engine.UI;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 
 namespace GymHub.Game.Backflip;
 

@@ -8,15 +8,12 @@ namespace GymHub.Game.Championship;
 /// <summary>
 /// The apparatus of the championship events, drawn once in world units with the sprite's pivot on the world
 /// origin, so that a renderer at (0, 0) puts every part where the event's physics and clips expect it. The floor
-/// is y = 0.
+/// is y = 0; the geometry is the events' own (the bed's, the bars' places), read from their builders and rules.
 /// </summary>
 public static class ApparatusArt
 {
-    /// <summary>Height of the trampoline bed's top above the floor.</summary>
-    public const float BedTop = 1.0f;
-
-    /// <summary>Half the width of the springy bed.</summary>
-    public const float BedHalfWidth = 1.9f;
+    private const float BedTop = Championship.Trampoline.TrampolineSceneBuilder.BedTop;
+    private const float BedHalfWidth = Championship.Trampoline.TrampolineSceneBuilder.BedHalfWidth;
 
     private static readonly Lazy<Sprite> BarsSprite = new(PaintBars);
     private static readonly Lazy<Sprite> BedSprite = new(PaintBed);

@@ -67,7 +67,7 @@ public sealed class FadeTo : TweenComponent
     public IEnumerator RewindFade()
     {
         yield return Backward(Delay);
-        if (disableAfter) StartRoutine(RewindFade());
+        if (disableAfter) Again(RewindFade);
     }
 
     protected override void Write(float fraction) => image!.Color = Color.LerpUnclamped(From, To, Clamp01(Curve.Evaluate(fraction)));

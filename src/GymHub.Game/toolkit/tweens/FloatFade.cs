@@ -49,7 +49,7 @@ public abstract class FloatFade : TweenComponent
         playing = true;
         yield return Backward(Delay);
         playing = false;
-        if (disableAfter) StartRoutine(RewindFade());
+        if (disableAfter) Again(RewindFade);
     }
 
     protected override void Write(float fraction) => Apply(From + (To - From) * Clamp01(Curve.Evaluate(fraction)));

@@ -7,6 +7,7 @@ namespace GymHub.Game.Toolkit;
 /// What the tween components share: a run is a routine that waits its delay, then once per frame advances its own
 /// clock by the frame time and writes the value at clock ÷ duration. The test comes before the step, so the last
 /// frame writes a fraction at or just above 1 (or just below 0 going back). A zero duration writes nothing.
+/// A run that repeats takes at least one frame, so a zero duration with no delay cannot recurse without end.
 /// </summary>
 public abstract class TweenComponent : Component
 {
@@ -29,10 +30,13 @@ public abstract class TweenComponent : Component
 
     protected float FrameStep => UnscaledClock ? Time.UnscaledDeltaTime : Time.FrameDeltaTime;
 
+    private int _runFrame = -1;
+
     protected void RecordClock() => _lerpStartTime = Time.Time;
 
     protected IEnumerator Forward(float delay)
     {
+        _runFrame = Time.FrameCount;
         yield return Wait.Seconds(delay);
         RunBegins();
         var clock = 0f;
@@ -47,6 +51,7 @@ public abstract class TweenComponent : Component
 
     protected IEnumerator Backward(float delay, bool waitDelay = true)
     {
+        _runFrame = Time.FrameCount;
         if (waitDelay) yield return Wait.Seconds(delay);
         RunBegins();
         var clock = Duration;
@@ -62,8 +67,18 @@ public abstract class TweenComponent : Component
     /// <summary>What a finished run does: a loop starts <paramref name="again"/>, otherwise the component may switch off.</summary>
     protected void RunEnds(bool loop, bool disableAfter, Func<IEnumerator> again)
     {
-        if (loop) StartRoutine(again());
+        if (loop) Again(again);
         else if (disableAfter) Enabled = false;
+    }
+
+    /// <summary>Starts the next run: at once, or next frame when the run just ended began in this frame.</summary>
+    protected void Again(Func<IEnumerator> run) =>
+        StartRoutine(Time.FrameCount == _runFrame ? NextFrame(run) : run());
+
+    private static IEnumerator NextFrame(Func<IEnumerator> run)
+    {
+        yield return null;
+        yield return run();
     }
 
     // Ends the whole run; the engine logs it with the object's path.

@@ -16,14 +16,10 @@ internal sealed class BackflipGame : IDisposable
     public BackflipGame(Action<KeyValueStore>? prepare = null, int seed = 1234, string scene = SceneNames.Backflip,
         Action<HeadlessHost>? beforeStart = null, string? dataFolder = null)
     {
-        // The death count for interstitials lives as long as the process; each test plays as a fresh process.
-        BackflipGameManager.adsCheck = 0;
-        var scenes = new BuildList()
-            .Add(SceneNames.Boot, BootSceneBuilder.Build)
-            .Add(SceneNames.Map, scene => scene.Create("Map"))
+        var scenes = GameHost.Booted()
             .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
             .Add(SceneNames.Menu, MenuSceneBuilder.Build);
-        Host = new HeadlessHost(scenes, seed: seed, dataFolder: dataFolder, setup: GameScenes.Install);
+        Host = GameHost.Start(scenes, seed: seed, dataFolder: dataFolder);
         Host.Step(2);
         prepare?.Invoke(Host.Store);
         Host.Engine.Scenes.Load(scene);

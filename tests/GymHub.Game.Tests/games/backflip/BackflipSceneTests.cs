@@ -21,7 +21,7 @@ public sealed class BackflipSceneTests
     [Fact]
     public void In_the_whole_game_the_back_key_leads_from_backflip_to_the_map_with_earth_gravity_undone()
     {
-        using var host = new HeadlessHost(GameScenes.BuildList(), setup: GameScenes.Install);
+        using var host = GameHost.Start(GameScenes.BuildList());
         host.Step(3);
         host.Engine.Scenes.Load(SceneNames.Backflip);
         host.StepSeconds(2);

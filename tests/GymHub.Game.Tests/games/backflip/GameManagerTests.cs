@@ -7,7 +7,7 @@ using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Backflip;
-using GymHub.Game.Backflip.Kit;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 
 namespace GymHub.Game.Tests.Backflip;
@@ -22,7 +22,7 @@ public sealed class GameManagerTests
     {
         using var game = new BackflipGame();
         game.Settle();
-        var top = Camera.Main!.ViewBounds.YMax;
+        var top = game.Host.Engine.Rendering.MainCamera!.ViewBounds.YMax;
         game.Player.Transform.SetParent(null);
         game.Body.BodyType = RigidBodyType.Kinematic;
         game.Body.Velocity = Vector2.Zero;
@@ -83,17 +83,17 @@ public sealed class GameManagerTests
 
         // A coin picked far from the counter is still on its way when the death sequence writes the medals: it is lost.
         var counter = game.Host.ScreenPointOf(game.Host.Get("Canvas/GameScreen/CoinsInfo"));
-        var far = withCoins.Skip(1).MaxBy(p => Vector2.Distance(Screen(p.Coin!.Position), counter))!;
-        Assert.True(Vector2.Distance(Screen(far.Coin!.Position), counter) > BackflipGameManager.CoinSpeed * 30);
+        var far = withCoins.Skip(1).MaxBy(p => Vector2.Distance(Screen(game, p.Coin!.Position), counter))!;
+        Assert.True(Vector2.Distance(Screen(game, far.Coin!.Position), counter) > BackflipGameManager.CoinSpeed * 30);
         game.DropOnto(far);
         game.Fall();
         game.Host.StepSeconds(1.5f);
         Assert.Equal(11, Medals.Get(game.Host.Store));
     }
 
-    private static Vector2 Screen(Vector3 world)
+    private static Vector2 Screen(BackflipGame game, Vector3 world)
     {
-        var s = Camera.Main!.WorldToScreen(world);
+        var s = game.Host.Engine.Rendering.MainCamera!.WorldToScreen(world);
         return new Vector2(s.X, s.Y);
     }
 
@@ -112,6 +112,29 @@ public sealed class GameManagerTests
         Assert.True(game.Player.Object.ActiveSelf);
         Assert.True(game.Player.grounded);
         Assert.False(game.Host.Find("Canvas/GameOverPanel") != null);
+    }
+
+    [Theory]
+    [InlineData("Canvas/GameOverPanel/Restart", 0.4f)]
+    [InlineData("Canvas/GameOverPanel/Menu", 0.3f)]
+    public void Leaving_during_the_death_delay_still_saves_the_run_once(string button, float after)
+    {
+        using var game = new BackflipGame(store => Medals.Set(store, 10));
+        game.Settle();
+        var coin = game.Platforms().First(p => p.Coin != null);
+        game.DropOnto(coin);
+        Assert.True(game.Host.StepUntil(() => game.Manager.coinsCount == 11, 3), "the coin arrived");
+        var score = game.Manager.score;
+        Assert.True(score > 0);
+
+        game.Fall();
+        game.Host.StepSeconds(after);
+        game.Host.Tap(game.Host.Get(button));
+        game.Host.StepSeconds(1.5f);
+
+        Assert.Equal(11, Medals.Get(game.Host.Store));
+        Assert.Equal(score, game.Host.Store.GetInt(BackflipGameManager.BestKey));
+        Assert.Equal(0, game.Played(KitSounds.Folder + KitSounds.Best) + game.Played(KitSounds.Folder + KitSounds.NoBest));
     }
 
     [Fact]

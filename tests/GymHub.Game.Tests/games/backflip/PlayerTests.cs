@@ -53,7 +53,7 @@ public sealed class PlayerTests
         using var game = new BackflipGame();
         game.Settle();
         if (paused) game.Host.Tap(game.Host.Get("Canvas/GameScreen/Pause"));
-        Assert.Equal(paused, game.Host.FindComponent<GymHub.Game.Backflip.Kit.PauseControl>()!.rendering);
+        Assert.Equal(paused, game.Host.FindComponent<GymHub.Game.Kit.PauseControl>()!.rendering);
 
         game.Press(0.5f, y);
         game.MoveTo(0.5f, y + 0.02f);

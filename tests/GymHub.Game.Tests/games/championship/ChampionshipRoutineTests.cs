@@ -133,7 +133,7 @@ public class ChampionshipRoutineTests
 
     private static HeadlessHost OnChampionshipMenu()
     {
-        var host = new HeadlessHost(GameScenes.BuildList(), setup: GameScenes.Install);
+        var host = GameHost.Start(GameScenes.BuildList());
         host.StepSeconds(1);
         host.Engine.Scenes.Load(SceneNames.ChampionshipMenu);
         host.Step(2);

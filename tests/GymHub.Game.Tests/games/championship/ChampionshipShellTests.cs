@@ -31,7 +31,7 @@ public class ChampionshipShellTests
     [InlineData(1080, 600, 1, true)]
     public void One_finger_swiping_mainly_up_jumps_and_nothing_else_does(int height, float endX, int fingers, bool jumps)
     {
-        using var host = new HeadlessHost(GameScenes.BuildList(), width: 1080, height: height, setup: GameScenes.Install);
+        using var host = GameHost.Start(GameScenes.BuildList(), width: 1080, height: height);
         host.Step();
         host.Store.SetInt(BalanceBeamTutorial.PrefID, 0);
         host.Engine.Scenes.Load(SceneNames.ChampionshipBeam);

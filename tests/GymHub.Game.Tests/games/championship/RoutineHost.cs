@@ -7,7 +7,7 @@ internal static class RoutineHost
 {
     public static HeadlessHost Open(string scene, string tutorialKey, bool tutorial, int seed)
     {
-        var host = new HeadlessHost(GameScenes.BuildList(), seed: seed, setup: GameScenes.Install);
+        var host = GameHost.Start(GameScenes.BuildList(), seed: seed);
         host.Step();
         host.Store.SetInt(tutorialKey, tutorial ? 1 : 0);
         host.Engine.Scenes.Load(scene);

@@ -15,18 +15,12 @@ public class TrampolineTests
     private static readonly Vector2 LeftSide = TrampolinePlayer.LeftSide;
     private static readonly Vector2 RightSide = TrampolinePlayer.RightSide;
 
-    private static HeadlessHost Host(int medals = 10, int record = 0)
-    {
-        var list = new BuildList()
-            .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
-            .Add(SceneNames.ChampionshipMenu, s => s.Create("Menu"))
-            .Add(SceneNames.TrainingMenu, s => s.Create("Menu"));
-        return new HeadlessHost(list, setup: e =>
+    private static HeadlessHost Host(int medals = 10, int record = 0) =>
+        GameHost.Start(SceneNames.Trampoline, TrampolineSceneBuilder.Build, e =>
         {
             Medals.Set(e.Store, medals);
             if (record > 0) e.Store.SetInt(PlayerControl.RecordKey, record);
         });
-    }
 
     private static string TextOf(UIText? t) => t!.Text;
 
@@ -172,7 +166,7 @@ public class TrampolineTests
         var body = player.Control.Get<RigidBody2D>()!;
         Assert.Equal(90, MathF.Abs(body.Rotation), 0.01f);
         var lowest = player.Control.Object.GetAllInChildren<SpriteRenderer>().Min(r => r.WorldBounds.Min.Y);
-        Assert.Equal(ApparatusArt.BedTop, lowest, 0.01f);
+        Assert.Equal(TrampolineSceneBuilder.BedTop, lowest, 0.01f);
         Assert.True(player.Control.standSprite!.ActiveSelf);
     }
 }

@@ -11,17 +11,11 @@ namespace GymHub.Game.Tests.Championship;
 
 public class UnevenBarsTests
 {
-    private static HeadlessHost Host(string? tutorial = null)
-    {
-        var list = new BuildList()
-            .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
-            .Add(SceneNames.ChampionshipMenu, s => s.Create("Menu"))
-            .Add(SceneNames.TrainingMenu, s => s.Create("Menu"));
-        return new HeadlessHost(list, setup: e =>
+    private static HeadlessHost Host(string? tutorial = null) =>
+        GameHost.Start(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build, e =>
         {
             if (tutorial != null) e.Store.SetString(RoundManager.TutorialKey, tutorial);
         });
-    }
 
     private static string Clip(string name) => ChampionshipSounds.Folder + name;
 
@@ -211,6 +205,43 @@ public class UnevenBarsTests
         host.Step();
         Assert.Equal("Idle", new BarsRoutine(host).State);
         Assert.Equal(0, Gymnast.Instance!.currentScore);
+    }
+
+    [Theory]
+    [InlineData("LowSwing", true)]
+    [InlineData("LowSwing", false)]
+    [InlineData("Trick4", true)]
+    [InlineData("Move_H", true)]
+    public void A_dismount_asked_for_as_the_clock_forces_the_finish_still_ends_the_routine(string from, bool hold)
+    {
+        using var host = Host();
+        var r = new BarsRoutine(host);
+        r.Mount();
+        r.Left();
+        r.Reach("LowSwing");
+        if (from == "Trick4") r.Press(r.G.TrickOne);
+        if (from == "Move_H") r.Right();
+        Assert.Equal(from, r.State);
+
+        // The swipe up ends in the very frame the clock reaches ten seconds.
+        var middle = new Vector2(640, 330);
+        host.PointerDown(middle);
+        host.Step();
+        host.PointerMove(middle + new Vector2(0, 220));
+        host.Step();
+        r.Round.gameTime = 10;
+        host.PointerUp();
+        host.Step();
+
+        if (r.State != "Dismount") r.Up();
+        r.Reach("Dismount", 3);
+        Assert.False(r.G.onApparatus);
+        host.Step();
+        if (hold) host.PointerDown(host.ScreenPointOf(r.G.OptionTwo!.Object));
+        r.Reach(hold ? "Landed" : "Fall", 4);
+        host.PointerUp();
+        Assert.True(host.StepUntil(() => r.Round.scoreGroup!.ActiveSelf, 3), "the score screen never came");
+        Assert.Empty(host.Errors);
     }
 
     [Theory]

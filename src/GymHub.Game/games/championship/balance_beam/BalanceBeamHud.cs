@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Championship.Shell;
-using static GymHub.Game.Championship.ChampionshipUi;
+using static GymHub.Game.Art.UiPlace;
 
 namespace GymHub.Game.Championship.BalanceBeam;
 
@@ -50,7 +50,7 @@ public static class BalanceBeamHud
             var trick = i + 1;
             // Two by two beside the jump button, so that the row fits a window as narrow as 4:3.
             var at = new Vector2(-342 + i % 2 * 152, 120 - i / 2 * 96);
-            var b = ChampionshipUi.Button(controls, "Trick" + trick, BottomRight, at, TrickNames[i],
+            var b = UiPlace.Button(controls, "Trick" + trick, BottomRight, at, TrickNames[i],
                 Palette.Secondary, () => gymnast.TapTrick(trick), click, 140);
             if (b.Object.Find("Label")?.Get<UIText>() is { } label)
             {

@@ -3,7 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Championship.Shell;
-using static GymHub.Game.Championship.ChampionshipUi;
+using static GymHub.Game.Art.UiPlace;
 
 namespace GymHub.Game.Championship.Floor;
 

@@ -5,7 +5,7 @@ using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Hub;
-using static GymHub.Game.Championship.ChampionshipUi;
+using static GymHub.Game.Art.UiPlace;
 
 namespace GymHub.Game.Championship.Shell;
 

@@ -37,6 +37,11 @@ public static class BarAnimators
         var fall = S("Fall");
         c.DefaultState = idle;
 
+        // The dismount may be asked for from anywhere on the bars, even in the middle of an element. It is listed
+        // first so that it wins over "Finishing" when both are set in one frame.
+        foreach (var from in new[] { high, low, moveL, moveH, position }.Concat(highTricks).Concat(lowTricks))
+            from.AddTransition(dismount).WhenEqual("State", 10);
+
         idle.AddTransition(jump).WhenEqual("State", 1);
         jump.AddTransition(high).WhenEqual("State", 2);
 
@@ -61,9 +66,6 @@ public static class BarAnimators
         moveH.AddTransition(position).WhenTrue("Finishing").AtExitTime();
         moveH.AddTransition(high).WhenEqual("State", 2);
 
-        // The dismount may be asked for from anywhere on the bars, even in the middle of an element.
-        foreach (var from in new[] { high, low, moveL, moveH, position }.Concat(highTricks).Concat(lowTricks))
-            from.AddTransition(dismount).WhenEqual("State", 10);
         dismount.AddTransition(fall).WhenEqual("State", 100);
         dismount.AddTransition(landed).WhenEqual("State", 10).AtExitTime();
         return c;

@@ -5,13 +5,13 @@ using GymHub.Engine.UI;
 namespace GymHub.Game.Championship.UnevenBars;
 
 /// <summary>
-/// The routine's rules. The animator plays the elements; its clips call back at their middle and their end with
-/// the clip's name, and this decides what comes next and what scores. Every element scores its base value plus
-/// the same again for each whole swing-speed step above the slowest.
+/// The routine's flow. The animator plays the elements; its clips call back at their middle and their end with
+/// the clip's name, and this decides what comes next; <see cref="RoutineScoring"/> says what scores and
+/// <see cref="RoundClock"/> when the finish is forced.
 /// </summary>
 public sealed class Gymnast : baseGymnast
 {
-    public const float SlowestSpin = 0.5f;
+    public const float SlowestSpin = RoutineScoring.SlowestSpin;
 
     private static Gymnast? _instance;
 
@@ -52,7 +52,7 @@ public sealed class Gymnast : baseGymnast
     {
         if (onApparatus)
         {
-            spinSpeed = spinSpeed > SlowestSpin ? spinSpeed - 0.1f * Time.DeltaTime : SlowestSpin;
+            spinSpeed = RoutineScoring.Decayed(spinSpeed, Time.DeltaTime);
             gymnastAnimator?.SetFloat("SpinSpeed", spinSpeed);
         }
         if (speedMonitor is { Transform.ChildCount: > 0 } monitor &&
@@ -60,7 +60,7 @@ public sealed class Gymnast : baseGymnast
             fill.FillAmount = spinSpeed - SlowestSpin;
 
         var left = Round?.gameTime ?? 0;
-        if (left > 0 && left <= 10)
+        if (RoundClock.ForcesFinish(left))
         {
             if (onBar == Bar.Low)
             {
@@ -70,7 +70,8 @@ public sealed class Gymnast : baseGymnast
                 onBar = Bar.High;
                 isPerforming = true;
             }
-            else if (!inDismountPosition)
+            // Off the apparatus the dismount is under way: the dismount position must not overwrite it.
+            else if (!inDismountPosition && onApparatus)
             {
                 gymnastAnimator?.SetBool("Finishing", true);
                 SetState(99);
@@ -101,7 +102,7 @@ public sealed class Gymnast : baseGymnast
     public override void OnOptionOnePressed()
     {
         if (Tutorial && Round!.tutorialStage == 1) Round.SetTutorialStage(2);
-        spinSpeed = spinSpeed < 1.5f ? spinSpeed + 0.25f : 1.5f;
+        spinSpeed = RoutineScoring.Pumped(spinSpeed);
         gymnastAnimator?.SetFloat("SpinSpeed", spinSpeed);
     }
 
@@ -205,12 +206,12 @@ public sealed class Gymnast : baseGymnast
             case "Move_L":
                 SetState(31);
                 isPerforming = false;
-                Score(5, "Bar change");
+                Score(RoutineScoring.BarChange, "Bar change");
                 break;
             case "Move_H":
                 SetState(2);
                 isPerforming = isFinishing;
-                Score(5, "Bar change");
+                Score(RoutineScoring.BarChange, "Bar change");
                 if (Tutorial && Round!.tutorialStage == 3) Round.SetTutorialStage(4);
                 break;
             case "Dismount":
@@ -219,13 +220,13 @@ public sealed class Gymnast : baseGymnast
                 if (isLandHeld)
                 {
                     UnevenBarSoundManager.Instance?.PlaySound(UnevenBarSoundManager.SFX.Land);
-                    landing = 50;
+                    landing = RoutineScoring.StuckLanding;
                 }
                 else
                 {
                     UnevenBarSoundManager.Instance?.PlaySound(UnevenBarSoundManager.SFX.Fall);
                     SetState(100);
-                    landing = 0;
+                    landing = RoutineScoring.Fall;
                 }
                 Score(landing, isLandHeld ? "Stuck landing!" : "Fall");
                 hasLanded = true;
@@ -236,7 +237,7 @@ public sealed class Gymnast : baseGymnast
         {
             SetState(2);
             isPerforming = false;
-            Score(20, BarChoreography.TrickTitle(animationName));
+            Score(RoutineScoring.Trick, BarChoreography.TrickTitle(animationName));
         }
     }
 
@@ -258,7 +259,7 @@ public sealed class Gymnast : baseGymnast
 
     private void Score(float score, string? title)
     {
-        var gained = score + MathF.Round((spinSpeed - SlowestSpin) * score, MidpointRounding.ToEven);
+        var gained = RoutineScoring.Gained(score, spinSpeed);
         currentScore += gained;
         if (Round?.scoreText is { } text) text.Text = currentScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
         popups?.Show(gained, title);

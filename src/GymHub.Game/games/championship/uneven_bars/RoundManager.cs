@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
@@ -48,7 +47,7 @@ public sealed class RoundManager : Component
 
     public bool isTutorial;
     public int tutorialStage;
-    public float gameTime = 30;
+    public float gameTime = RoundClock.Length;
     public bool isPaused;
 
     private int _shownKey = int.MinValue;
@@ -89,17 +88,16 @@ public sealed class RoundManager : Component
     {
         if (TheGymnast is { onApparatus: true } && !isTutorial && !isPaused)
         {
-            if (gameTime > 0) gameTime -= Time.DeltaTime;
+            gameTime = RoundClock.Tick(gameTime, Time.DeltaTime);
             if (timerText != null)
             {
-                if (gameTime > 10) timerText.Color = Amber;
+                if (!RoundClock.InFinal(gameTime)) timerText.Color = Amber;
                 else
                 {
                     timerText.Color = Red;
                     ChildAnimation.Play(timerText.Object, "ScaleAnimation");
                 }
             }
-            if (gameTime <= 0) gameTime = 0;
         }
         ShowClock();
     }
@@ -107,12 +105,11 @@ public sealed class RoundManager : Component
     private void ShowClock()
     {
         if (timerText == null) return;
-        // Built only when the whole seconds shown, or the leading zero, change.
-        var key = (int)MathF.Round(gameTime, MidpointRounding.AwayFromZero) * 2 + (gameTime <= 9.5f ? 1 : 0);
+        // Built only when the label may change.
+        var key = RoundClock.LabelKey(gameTime);
         if (key == _shownKey) return;
         _shownKey = key;
-        var seconds = (gameTime <= 9.5f ? "0" : "") + gameTime.ToString("F0", CultureInfo.InvariantCulture);
-        timerText.Text = string.Format(CultureInfo.InvariantCulture, "00:{0}", seconds);
+        timerText.Text = RoundClock.Label(gameTime);
     }
 
     /// <summary>Pause button: the routine and both animators stop, the pause panel shows.</summary>

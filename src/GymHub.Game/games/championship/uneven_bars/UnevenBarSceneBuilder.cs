@@ -2,38 +2,57 @@ using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Animation;
 using GymHub.Engine.Rendering;
-using GymHub.Engine.UI;
 using GymHub.Game.Art;
-using GymHub.Game.Hub;
-using static GymHub.Game.Championship.ChampionshipUi;
 using Figure = GymHub.Game.Art.Gymnast;
 
 namespace GymHub.Game.Championship.UnevenBars;
 
 /// <summary>
 /// The scene "UnevenBar": the gym with the two bars, the gymnast and her animators, the camera that follows the
-/// routine, and the interface (clock, score, pump gauge and button, trick and landing buttons, tutorial cards,
-/// pause and score panels).
+/// routine, and the interface (<see cref="UnevenBarHud"/>).
 /// </summary>
 public static class UnevenBarSceneBuilder
 {
     // Wide enough that the release salto and the dismount stay clear of the clock at the top.
     public const float CameraSize = 4.4f;
 
-    private static readonly Vector2 ButtonRow = new(0, 24);
-
     public static void Build(Scene scene)
     {
-        var engine = scene.Engine;
-        AudioClip Sound(string name) => ChampionshipSounds.Get(engine, name);
-        var click = Sound(ChampionshipSounds.Click);
+        var cameraAnimator = BuildCamera(scene, out var camera);
+        BuildArena(scene, camera);
+        var performer = BuildPerformer(scene);
+        BuildAudio(scene);
+        var hud = UnevenBarHud.Build(scene);
+        var gymnast = performer.Object.Add<Gymnast>(g =>
+        {
+            g.OptionOne = hud.Pump;
+            g.OptionTwo = hud.Land;
+            g.TrickOne = hud.Tricks[0];
+            g.TrickTwo = hud.Tricks[1];
+            g.TrickThree = hud.Tricks[2];
+            g.gymnastAnimator = performer;
+            g.cameraAnimator = cameraAnimator;
+            g.speedMonitor = hud.Gauge;
+            g.popups = performer.Get<ScorePopups>();
+        });
+        scene.Create("Swipes").Add<UnevenBarSwipeManager>(s =>
+        {
+            s.gymnastController = gymnast;
+            s.Debug = true;
+        });
+    }
 
+    private static Animator BuildCamera(Scene scene, out Camera camera)
+    {
         var cameraObject = scene.Create("Main Camera", new Vector3(0.9f, FloorCameraY, -10));
         cameraObject.Tag = Camera.MainTag;
-        var camera = cameraObject.Add<Camera>(c => c.Size = CameraSize);
+        camera = cameraObject.Add<Camera>(c => c.Size = CameraSize);
         cameraObject.Add<CameraRig>(r => r.height = FloorCameraY);
-        var cameraAnimator = cameraObject.Add<Animator>(a => a.Controller = BarAnimators.Camera());
+        return cameraObject.Add<Animator>(a => a.Controller = BarAnimators.Camera());
+    }
 
+    private static void BuildArena(Scene scene, Camera camera)
+    {
         var arena = scene.Create("Arena");
         Backgrounds.GymHall(arena.Transform, camera);
         arena.CreateChild("Apparatus").Add<SpriteRenderer>(r =>
@@ -41,8 +60,11 @@ public static class UnevenBarSceneBuilder
             r.Sprite = ApparatusArt.UnevenBars;
             r.SortingOrder = -10;
         });
+    }
 
-        // The gymnast: the animated root, a pivot at her grip and the figure hanging from it.
+    /// <summary>The gymnast: the animated root, a pivot at her grip and the figure hanging from it. Returns her animator.</summary>
+    private static Animator BuildPerformer(Scene scene)
+    {
         var gymnastObject = scene.Create("Gymnast");
         var pivot = gymnastObject.CreateChild("Pivot");
         var figure = Figure.Build(pivot.Transform, Outfit.Violet, sortingOrder: 20);
@@ -56,8 +78,14 @@ public static class UnevenBarSceneBuilder
         });
         barRig.Show(moves["Idle"], 0);
         var animator = gymnastObject.Add<Animator>(a => a.Controller = BarAnimators.Gymnast(moves));
-        var popups = gymnastObject.Add<ScorePopups>(p => p.anchor = figure.Transform);
+        gymnastObject.Add<ScorePopups>(p => p.anchor = figure.Transform);
+        return animator;
+    }
 
+    private static void BuildAudio(Scene scene)
+    {
+        var engine = scene.Engine;
+        AudioClip Sound(string name) => ChampionshipSounds.Get(engine, name);
         var sound = scene.Create("Sound");
         var music = sound.Add<AudioSource>(s =>
         {
@@ -77,232 +105,8 @@ public static class UnevenBarSceneBuilder
             m.landSFX = Sound(ChampionshipSounds.Land);
             m.fallSFX = Sound(ChampionshipSounds.Fall);
         });
-
-        // ---- interface ----------------------------------------------------------
-        var canvas = Canvas(scene, "Canvas");
-        var pauseOptions = canvas.Add<PauseOptions>(p =>
-        {
-            p.sound_on = Icons.Get(Icon.SoundOff);
-            p.sound_off = Icons.Get(Icon.SoundOn);
-        });
-        var round = scene.Create("RoundManager").Add<RoundManager>();
-
-        var scoreCard = Card(canvas, "ScoreCard", TopLeft, new Vector2(230, 96), new Vector2(20, -20), blocks: false);
-        Text(scoreCard.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), "SCORE", Fonts.Small, Palette.TextMuted);
-        var scoreText = Text(scoreCard.Object, "Score", Bottom, new Vector2(200, 56), new Vector2(0, 8), "0", Fonts.Heading, Palette.Text);
-
-        var clockCard = Card(canvas, "ClockCard", Top, new Vector2(210, 96), new Vector2(0, -20), blocks: false);
-        var timer = Text(clockCard.Object, "Timer", Centre, new Vector2(190, 70), new Vector2(0, 2), "00:30", Fonts.Title * 0.85f, Palette.Text);
-        Pulse(timer.Object, new Vector2(180, 64), Palette.Danger);
-        var hint = Text(canvas, "Hint", Top, new Vector2(900, 44), new Vector2(0, -124), "", Fonts.Body, Palette.PanelDark);
-        hint.Object.Add<RoutineHint>(h => h.text = hint);
-
-        var pauseButton = IconButton(canvas, "Pause", TopRight, new Vector2(-20, -20), Icon.Pause, Palette.Secondary, round.TapPause, click);
-        // The pause button goes with the score screen, and so does the key's pause.
-        canvas.Add<BackKey>(k => k.onBack = () =>
-        {
-            if (pauseButton.Object.ActiveInHierarchy) round.TapPause();
-        });
-        var tutorialButton = TutorialButton(canvas, round, click, out var tutorialImage);
-
-        var game = Stretched(canvas, "Game");
-        var gauge = Gauge(game);
-        var pump = RoundLabel(game, "Pump", BottomLeft, new Vector2(112, 24), "PUMP", Palette.Primary, click);
-        var land = RoundLabel(game, "Land", BottomRight, new Vector2(-24, 24), "LAND", Palette.Success, click);
-        land.Object.Add<HoldButton>();
-        Pulse(land.Object, new Vector2(170), Palette.Gold);
-        land.Object.Add<LandCue>(c => c.button = land);
-        var tricks = new Button[3];
-        for (var i = 0; i < 3; i++)
-        {
-            tricks[i] = ChampionshipUi.Button(game, "Trick" + (i + 1), Bottom, ButtonRow + new Vector2((i - 1) * 230, 0),
-                "TRICK " + (i + 1), Palette.Accent, null, click, 210);
-            Pulse(tricks[i].Object, new Vector2(226, 104), Palette.Gold);
-        }
-        var trickLabels = tricks.Select(b => b.Object.Find("Label")?.Get<UIText>()).ToArray();
-        foreach (var label in trickLabels)
-        {
-            if (label == null) continue;
-            label.BestFit = true;
-            label.MaxSize = Fonts.Body;
-        }
-        game.Add<TrickLabels>(t => t.labels = trickLabels);
-
-        var tutorial = Stretched(game, "Tutorial");
-        // Arrows sit by the gymnast: beside her on the mat for the mount, beside the high bar for the dismount.
-        var arrowUp = SwipeHint(tutorial, "TutorialArrow", Centre, new Vector2(260, 20), Icon.ArrowUp, vertical: true, follow: false);
-        var stage1 = Hint(tutorial, "TutorialStage1", "Swipe UP to jump onto the high bar");
-        var stage2 = Hint(tutorial, "TutorialStage2", "Tap PUMP again and again to swing faster.\nThe gauge shows your speed.");
-        var stage2Pointer = Pointer(tutorial, "TutorialStage2Pointer", BottomLeft, new Vector2(142, 185));
-        var stage3 = Hint(tutorial, "TutorialStage3", "Swipe LEFT to fly to the low bar,\nswipe RIGHT to go back up.");
-        // Inside the card's growing part, so that it appears with the card.
-        SwipeHint(stage3.Find("Grow")!, "SwipeHint", Centre, new Vector2(320, -200), Icon.ArrowLeft, vertical: false, follow: true,
-            grows: false);
-        var stage4 = Hint(tutorial, "TutorialStage4", "Tap a TRICK! Faster swings score more.\nThen swipe RIGHT from the low bar to finish.", grows: false);
-        var arrowDismount = SwipeHint(tutorial, "TutorialArrowDismount", Centre, new Vector2(200, 120), Icon.ArrowUp, vertical: true, follow: false);
-        var stage5 = Hint(tutorial, "TutorialStage5", "Swipe UP to dismount!", grows: false);
-        var stage6 = Hint(tutorial, "TutorialStage6", "Press and HOLD LAND to stick the landing!");
-        var stage6Pointer = Pointer(tutorial, "TutorialStage6Pointer", BottomRight, new Vector2(-54, 185));
-        foreach (var t in tutorial.Transform.Children.ToArray()) t.Object.SetActive(false);
-
-        var pause = PausePanel(canvas, "PauseGroup", _ => round.TapPause(), pauseOptions, click);
-        var scoreVeil = Veil(canvas, "ScoreVeil");
-        scoreVeil.SetActive(false);
-        var score = ScorePanel(canvas, pauseOptions, click);
-
-        var gymnast = gymnastObject.Add<Gymnast>(g =>
-        {
-            g.OptionOne = pump;
-            g.OptionTwo = land;
-            g.TrickOne = tricks[0];
-            g.TrickTwo = tricks[1];
-            g.TrickThree = tricks[2];
-            g.gymnastAnimator = animator;
-            g.cameraAnimator = cameraAnimator;
-            g.speedMonitor = gauge;
-            g.popups = popups;
-        });
-        scene.Create("Swipes").Add<UnevenBarSwipeManager>(s =>
-        {
-            s.gymnastController = gymnast;
-            s.Debug = true;
-        });
-
-        round.timerText = timer;
-        round.scoreText = scoreText;
-        round.pauseButton = pauseButton;
-        round.tutorialButton = tutorialButton;
-        round.tutorial_button = tutorialImage;
-        round.tutorial_on = UiSprites.Button(Palette.Success);
-        round.tutorial_off = UiSprites.Button(Palette.Disabled);
-        round.gameGroup = game;
-        round.pauseGroup = pause;
-        round.scoreGroup = score;
-        round.scoreVeil = scoreVeil;
-        round.tutorialArrow = arrowUp;
-        round.tutorialArrowDismount = arrowDismount;
-        round.tutorialStage1 = stage1;
-        round.tutorialStage2 = stage2;
-        round.tutorialStage2Pointer = stage2Pointer;
-        round.tutorialStage3 = stage3;
-        round.tutorialStage4 = stage4;
-        round.tutorialStage5 = stage5;
-        round.tutorialStage6 = stage6;
-        round.tutorialStage6Pointer = stage6Pointer;
     }
 
     /// <summary>Camera height that puts the painted floor line of the hall on the world's floor.</summary>
     public const float FloorCameraY = CameraSize * (1 - 2 * Backgrounds.GroundLine);
-
-    /// <summary>A big round button with a word on it.</summary>
-    private static Button RoundLabel(SceneObject parent, string name, Vector2 anchor, Vector2 offset, string label, Color face, AudioClip click)
-    {
-        var button = UiKit.TextButton(parent, name, label, UiSprites.RoundButton(face)).At(anchor, new Vector2(150), offset);
-        button.PressSound = click;
-        return button;
-    }
-
-    /// <summary>The swing-speed gauge: a frame whose first child is the filled bar.</summary>
-    private static SceneObject Gauge(SceneObject parent)
-    {
-        var frame = Image(parent, "SpeedMonitor", BottomLeft, new Vector2(56, 230), new Vector2(40, 24),
-            UiSprites.Pill(Palette.PanelDark), blocks: false);
-        var fill = Image(frame.Object, "Fill", Centre, new Vector2(40, 214), Vector2.Zero, UiSprites.Pill(Palette.Gold), blocks: false);
-        fill.Fill = FillMethod.Vertical;
-        fill.FillAmount = 0;
-        Text(frame.Object, "Label", Top, new Vector2(120, 30), new Vector2(0, 34), "SWING", Fonts.Small, Palette.Text);
-        return frame.Object;
-    }
-
-    private static Button TutorialButton(SceneObject canvas, RoundManager round, AudioClip click, out UIImage image)
-    {
-        image = Image(canvas, "Tutorial", TopRight, new Vector2(230, 80), new Vector2(-136, -28), UiSprites.Button(Palette.Disabled));
-        // The first child is the light that says whether the tutorial is on.
-        Image(image.Object, "Light", new Vector2(0, 0.5f), new Vector2(28), new Vector2(24, 4), UiSprites.Knob, blocks: false);
-        // Ink, not white: it has to read on the grey of the switched-off button too.
-        Text(image.Object, "Label", Centre, new Vector2(170, 50), new Vector2(16, 4), "TUTORIAL", Fonts.Small + 4, Palette.Text);
-        var target = image;
-        return image.Object.Add<Button>(b =>
-        {
-            b.TargetGraphic = target;
-            b.PressSound = click;
-        });
-    }
-
-    /// <summary>A ring behind an element that pulses while its "ScaleAnimation" plays; shrunk to nothing until then.</summary>
-    private static void Pulse(SceneObject parent, Vector2 size, Color color)
-    {
-        var ring = Image(parent, "ScaleAnimation", Centre, size, Vector2.Zero, Outline(size, 8), color, blocks: false);
-        ring.Transform.LocalScale = new Vector3(0, 0, 1);
-        var grow = Curve.Smooth((0, 1f), (0.4f, 1.14f), (0.8f, 1f));
-        var clip = new AnimationClip("ScaleAnimation", 0.8f, loop: true)
-            .Curve("", TransformProperty.ScaleX, grow)
-            .Curve("", TransformProperty.ScaleY, grow);
-        ring.Object.Add<ClipPlayer>(p => p.Add(clip));
-    }
-
-    /// <summary>
-    /// A tutorial card at the top left, clear of the bars. A card that grows has a first child that grows it from
-    /// nothing when it is shown; the others simply appear.
-    /// </summary>
-    private static SceneObject Hint(SceneObject parent, string name, string text, bool grows = true)
-    {
-        var o = Element(parent, name, TopLeft, HintSize, HintOffset);
-        var grow = Stretched(o, "Grow");
-        if (grows) grow.Add<SpriteAnimate>();
-        Card(grow, "Card", Centre, HintSize, Vector2.Zero, blocks: false);
-        Text(grow, "Text", Centre, HintSize - new Vector2(40, 16), new Vector2(0, 2), text, Fonts.Body, Palette.Text);
-        return o;
-    }
-
-    private static readonly Vector2 HintSize = new(600, 116);
-    private static readonly Vector2 HintOffset = new(20, -128);
-
-    /// <summary>A bouncing arrow pointing down at a button.</summary>
-    private static SceneObject Pointer(SceneObject parent, string name, Vector2 anchor, Vector2 offset)
-    {
-        var o = Element(parent, name, anchor, new Vector2(90), offset);
-        var grow = Stretched(o, "Grow");
-        grow.Add<SpriteAnimate>();
-        var arrow = Image(grow, "Arrow", Centre, new Vector2(90), Vector2.Zero, Icons.Get(Icon.ArrowDown, Palette.Primary), blocks: false);
-        var clip = new AnimationClip("Bounce", 0.7f, loop: true)
-            .Curve("", TransformProperty.PositionY, Curve.Smooth((0, 0), (0.35f, 22), (0.7f, 0)));
-        arrow.Object.Add<ClipPlayer>(p =>
-        {
-            p.Add(clip);
-            p.Play("Bounce");
-        });
-        return o;
-    }
-
-    /// <summary>An arrow that slides the way to swipe, over and over.</summary>
-    /// <param name="grows">Whether it grows from nothing when shown; off for one that grows with its card.</param>
-    private static SceneObject SwipeHint(SceneObject parent, string name, Vector2 anchor, Vector2 offset, Icon icon, bool vertical,
-        bool follow, bool grows = true)
-    {
-        var o = Element(parent, name, anchor, new Vector2(120), offset);
-        o.Add<SwipeAnimation>(s => s.actionOnChangeDirection = follow);
-        var grow = Stretched(o, "Grow");
-        if (grows) grow.Add<SpriteAnimate>();
-        var arrow = Image(grow, "SwipeAnimation", Centre, new Vector2(110), Vector2.Zero, Icons.Get(icon, Palette.Primary), blocks: false);
-        var axis = vertical ? TransformProperty.PositionY : TransformProperty.PositionX;
-        var travel = vertical ? 70f : -90f;
-        var clip = new AnimationClip("SwipeAnimation", 1.1f, loop: true)
-            .Curve("", axis, Curve.Lines((0, 0), (0.7f, travel), (1.1f, travel)));
-        arrow.Object.Add<ClipPlayer>(p => p.Add(clip));
-        return o;
-    }
-
-    /// <summary>The score screen: child 0 shows the score, child 2 plays again.</summary>
-    private static SceneObject ScorePanel(SceneObject canvas, PauseOptions options, AudioClip click)
-    {
-        var card = Card(canvas, "ScoreGroup", Centre, new Vector2(560, 430));
-        var o = card.Object;
-        Text(o, "Score", Centre, new Vector2(520, 80), new Vector2(0, 40), "Score: 0", Fonts.Title, Palette.Text);
-        Text(o, "Title", Top, new Vector2(520, 60), new Vector2(0, -28), "ROUTINE COMPLETE", Fonts.Heading, Palette.Primary);
-        ChampionshipUi.Button(o, "Again", Bottom, new Vector2(-70, 36), "AGAIN", Palette.Primary, null, click, 260);
-        IconButton(o, "Home", Bottom, new Vector2(150, 32), Icon.Home, Palette.Secondary, options.TapHome, click);
-        o.SetActive(false);
-        return o;
-    }
 }

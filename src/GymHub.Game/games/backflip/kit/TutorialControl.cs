@@ -1,9 +1,0 @@
-using GymHub.Engine;
-using GymHub.Game.Hub;
-
-namespace GymHub.Game.Backflip.Kit;
-
-public sealed class TutorialControl : Component
-{
-    public void playGame() => Scenes.Load(SceneNames.Backflip);
-}
