@@ -32,6 +32,7 @@ public static class BalanceBeamHud
             h.onDown = gymnast.TapJump;
             h.onUp = gymnast.ReleaseJump;
         });
+        jump.Object.Add<JumpCue>(c => c.gymnast = gymnast);
 
         var meter = Stretched(controls, "BalanceMeter");
         var balance = Round(meter, "Balance", BottomLeft, new Vector2(24, 24), "BALANCE", Palette.Accent, click);

@@ -24,6 +24,9 @@ public static class RoutineMotion
     public static readonly Pose StepB = new(0, 0, 85, 0, 95, 0, 22, -6, -18, -12);
     public static readonly Pose Victory = new(-4, 12, 150, 0, 165, 0, -3, 0, 3, 0);
 
+    /// <summary>The handstand reached by going forward: the torso turns on down the way a pike bends it.</summary>
+    public static readonly Pose Handstand = Pose.Of(GymnastPose.Handstand) with { Torso = -180 };
+
     public static AnimationClip Clip(string name, float length, bool loop, params MotionKey[] keys)
     {
         var clip = GymnastMotion.Clip(name, length, loop, keys.Select(k => (k.Time, k.Pose)).ToArray());
@@ -73,7 +76,7 @@ public static class RoutineMotion
             new MotionKey(1.1f, GymnastPose.Stand, 0, 360)),
         4 => Clip("Trick - 4", 1.4f, false,
             new MotionKey(0, GymnastPose.Stand), new MotionKey(0.2f, GymnastPose.Pike, -0.2f),
-            new MotionKey(0.5f, GymnastPose.Handstand, 0.35f), new MotionKey(1f, GymnastPose.Handstand, 0.35f),
+            new MotionKey(0.5f, Handstand, 0.35f), new MotionKey(1f, Handstand, 0.35f),
             new MotionKey(1.2f, GymnastPose.Pike, -0.2f), new MotionKey(1.4f, GymnastPose.Stand)),
         5 => Clip("Trick - 5", 1.2f, false,
             new MotionKey(0, GymnastPose.Stand), new MotionKey(0.2f, GymnastPose.Layout),
