@@ -202,6 +202,24 @@ public class ChampionshipShellTests
     }
 
     [Fact]
+    public void Escape_pauses_resumes_and_from_the_board_goes_home()
+    {
+        using var host = BeamRoutine.Open();
+        host.PressKey(Key.Escape);
+        Assert.True(GameManager.Current!.IsPaused);
+        Assert.Equal(0, host.Engine.Time.TimeScale);
+        host.PressKey(Key.Escape);
+        Assert.False(GameManager.Current!.IsPaused);
+        Assert.Equal(1, host.Engine.Time.TimeScale);
+
+        GameManager.Current!.OnGameOver();
+        host.StepSeconds(1.1f);
+        host.PressKey(Key.Escape);
+        host.Step(2);
+        Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);
+    }
+
+    [Fact]
     public void The_sound_button_mutes_everything_until_pressed_again_and_home_leads_to_the_championship()
     {
         using var host = BeamRoutine.Open();

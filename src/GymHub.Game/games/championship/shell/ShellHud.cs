@@ -59,13 +59,13 @@ public sealed class ShellHud
         Button? sound = null;
         sound = IconButton(playing, "Sound", TopRight, new Vector2(-130, -16), Icon.SoundOn, Palette.Secondary,
             () => manager.TapSound(UiKit.IconOf(sound!)!), click);
+        manager.uiScore = ScoreBoard(canvas, manager, click);
         canvas.Add<BackKey>(k => k.onBack = () =>
         {
             if (pause.ActiveSelf) manager.TapResume(pause);
             else if (pauseButton.Object.ActiveInHierarchy) manager.TapPause(pause);
+            else if (manager.uiScore.ActiveSelf) manager.TapHome();
         });
-
-        manager.uiScore = ScoreBoard(canvas, manager, click);
         return new ShellHud
         {
             Canvas = canvas,
