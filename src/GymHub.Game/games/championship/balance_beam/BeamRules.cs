@@ -11,6 +11,9 @@ public static class BeamRules
 
     public const float TiltGain = 2.5f;
 
+    /// <summary>The tilt a walk button stands for: a device tipped well over, as the arrow keys tip it.</summary>
+    public const float ButtonTilt = 0.6f;
+
     /// <summary>Too far off balance, a landing or a trick costs a point instead of scoring.</summary>
     public static bool IsPenalty(float currentBalance, float maxLostBalance, float penaltyThreshold) =>
         currentBalance / maxLostBalance > penaltyThreshold;

@@ -212,9 +212,9 @@ public sealed class player_balance_beam : player_gymnast
     {
         if (!onBeam || !Playing) return;
         var a = BeamRules.Tilt(Input.Acceleration.X);
-        if (a == 0) a = walkButtons * BeamRules.TiltGain * 0.6f;
+        if (a == 0) a = BeamRules.Tilt(walkButtons * BeamRules.ButtonTilt);
         directionalInput = a;
-        if (a == 0 || renderer == null || pivot == null) return;
+        if (a == 0 || pivot == null) return;
         // The figure under the pivot faces the way she walks.
         var figure = pivot.GetChild(0);
         var s = figure.LocalScale;
