@@ -29,6 +29,8 @@ internal sealed class FloorRoutine(HeadlessHost host)
     /// <summary>Taps the target and waits until she has reached it and its window is open.</summary>
     public void RunToTarget()
     {
+        // A moment to look: the camera glides over to a new target.
+        host.StepSeconds(0.6f);
         TapWorld(Target.Transform.Position);
         Assert.True(host.StepUntil(() => G.in_trick_zone || G.Failed, 5), $"she is at {Position}, the target at {Target.Transform.Position}");
     }

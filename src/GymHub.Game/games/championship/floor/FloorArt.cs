@@ -14,6 +14,7 @@ public static class FloorArt
     private static readonly Lazy<Sprite> JudgesSprite = new(PaintJudges);
     private static readonly Lazy<Sprite> DiscSprite = new(PaintDisc);
     private static readonly Lazy<Sprite> RingSprite = new(PaintRing);
+    private static readonly Lazy<Sprite> PinSprite = new(PaintPin);
     private static readonly Lazy<Sprite> ShadowSprite = new(() =>
         new SpriteBuilder(0.9f, 0.3f).Named("Shadow").Ellipse(new Vector2(0.45f, 0.15f), 0.45f, 0.15f, new Color(0, 0, 0, 0.22f)).Build());
 
@@ -28,6 +29,9 @@ public static class FloorArt
     public static Sprite Disc => DiscSprite.Value;
 
     public static Sprite Ring => RingSprite.Value;
+
+    /// <summary>A round sign on a point, pivoted on the point: it floats over the target so her body never hides the move.</summary>
+    public static Sprite Pin => PinSprite.Value;
     public static Sprite Shadow => ShadowSprite.Value;
 
     private static Sprite PaintBoards()
@@ -80,6 +84,15 @@ public static class FloorArt
         var b = new SpriteBuilder(1.6f, 1.6f).Named("TargetDisc");
         b.Circle(new Vector2(0.8f), 0.8f, new Color(1, 1, 1, 0.35f));
         b.Circle(new Vector2(0.8f), 0.62f, Color.White);
+        return b.Build();
+    }
+
+    private static Sprite PaintPin()
+    {
+        var b = new SpriteBuilder(1.3f, 1.75f).Named("TargetPin").Pivot(0.5f, 0);
+        b.Polygon(Palette.PanelDark, new Vector2(0.38f, 0.6f), new Vector2(0.92f, 0.6f), new Vector2(0.65f, 0));
+        b.Circle(new Vector2(0.65f, 1.1f), 0.65f, Palette.PanelDark);
+        b.Circle(new Vector2(0.65f, 1.1f), 0.57f, Color.White);
         return b.Build();
     }
 

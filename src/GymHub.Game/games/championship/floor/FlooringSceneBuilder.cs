@@ -14,6 +14,8 @@ namespace GymHub.Game.Championship.Floor;
 /// </summary>
 public static class FlooringSceneBuilder
 {
+    private const float CameraLift = 0.8f;
+
     public static void Build(Scene scene)
     {
         var manager = RoutineScene.Manager(scene, new Vector3(0.5f, 1.9f, 0));
@@ -32,18 +34,18 @@ public static class FlooringSceneBuilder
 
     private static SmoothCamera2D BuildCamera(Scene scene)
     {
-        var o = scene.Create("Main Camera", new Vector3((Start.X + FirstTarget.X) / 2, (Start.Y + FirstTarget.Y) / 2 - 0.5f, -10));
+        var o = scene.Create("Main Camera", new Vector3((Start.X + FirstTarget.X) / 2, (Start.Y + FirstTarget.Y) / 2 + CameraLift, -10));
         o.Tag = Camera.MainTag;
         o.Add<Camera>(c =>
         {
             c.Size = CameraSize;
             c.Background = Palette.Floor;
         });
-        // A little low, so that what it follows sits in the middle of the space between the clock and the buttons.
+        // A little high: the target's sign stands tall over its spot, and the buttons along the bottom leave room.
         return o.Add<SmoothCamera2D>(c =>
         {
             c.dampTime = 0.3f;
-            c.Offset = new Vector3(0, -0.5f, 0);
+            c.Offset = new Vector3(0, CameraLift, 0);
             c.horizontalClamp = new Vector2(-3, 3);
             c.verticalClamp = new Vector2(-4, 3);
         });
@@ -100,9 +102,16 @@ public static class FlooringSceneBuilder
             r.Sprite = FloorArt.Disc;
             r.SortingOrder = 5;
         });
-        var icon = o.CreateChild("Icon");
-        icon.Transform.LocalScale = new Vector3(1.05f / PoseIcon.Size, 1.05f / PoseIcon.Size, 1);
-        var iconRenderer = icon.Add<SpriteRenderer>(r => r.SortingOrder = 6);
+        // Over her head when she stands on the spot, so that neither hides the other.
+        var pin = o.CreateChild("Pin", new Vector3(0, FigureHeight + 0.1f, 0));
+        pin.Add<SpriteRenderer>(r =>
+        {
+            r.Sprite = FloorArt.Pin;
+            r.SortingOrder = 30;
+        });
+        var icon = pin.CreateChild("Icon", new Vector3(0, 1.1f, 0));
+        icon.Transform.LocalScale = new Vector3(0.95f / PoseIcon.Size, 0.95f / PoseIcon.Size, 1);
+        var iconRenderer = icon.Add<SpriteRenderer>(r => r.SortingOrder = 31);
         o.Add<TargetMarker>(t =>
         {
             t.markerRenderer = disc;

@@ -30,6 +30,9 @@ public sealed class TargetMarker : Component
     private static readonly Color Green = new(0, 1, 0, 1);
     private bool _started;
 
+    /// <summary>When the trick window opened; the disc shrinks as it runs out. Negative while it is shut.</summary>
+    private float _windowOpened = -1;
+
     private static player_floor? Gymnast => FlooringManager.player is { IsDestroyed: false } p ? p : null;
 
     protected override void OnStart() => StartRoutine(Begin());
@@ -54,6 +57,11 @@ public sealed class TargetMarker : Component
         if (!_started || Gymnast is not { } g) return;
         var here = Transform.Position;
         distance_to_player = Vector2.Distance(new Vector2(here.X, here.Y), new Vector2(g.Transform.Position.X, g.Transform.Position.Y));
+        if (markerRenderer != null && _windowOpened >= 0)
+        {
+            var left = 1 - Math.Clamp((Time.Time - _windowOpened) / stayTime, 0, 1);
+            markerRenderer.Transform.LocalScale = new Vector3(0.55f + 0.45f * left, 0.55f + 0.45f * left, 1);
+        }
         if (GameManager.CurrentGameState == GameState.Playing && Engine.Rendering.MainCamera is { } camera)
             camera.Size = FloorRules.Zoom(camera.Size, defaultCameraSize, distance_to_player, cameraZoomFactor, Time.DeltaTime);
         if (Entered || distance_to_player > goalRange) return;
@@ -84,8 +92,10 @@ public sealed class TargetMarker : Component
         Entered = false;
     }
 
-    private static void SetWindow(bool open)
+    private void SetWindow(bool open)
     {
         if (Gymnast is { } g) g.in_trick_zone = open;
+        _windowOpened = open ? Time.Time : -1;
+        if (!open && markerRenderer != null) markerRenderer.Transform.LocalScale = Vector3.One;
     }
 }
