@@ -37,7 +37,7 @@ public class GameStaticsTests
     }
 
     /// <summary>A value of the field's type that differs from the one it holds.</summary>
-    private static object Other(FieldInfo f)
+    private static object? Other(FieldInfo f)
     {
         var t = f.FieldType;
         var now = f.GetValue(null);
@@ -46,6 +46,8 @@ public class GameStaticsTests
         if (t == typeof(float)) return (float)now! + 0.5f;
         if (t == typeof(string)) return now + "?";
         if (t.IsEnum) return Enum.ToObject(t, Convert.ToInt32(now) + 1);
+        // Class-wide events start with an empty handler: no handler at all differs from it.
+        if (typeof(Delegate).IsAssignableFrom(t)) return null;
         if (t.IsClass && !t.IsAbstract) return RuntimeHelpers.GetUninitializedObject(t);
         if (t.IsClass && t.Assembly.GetTypes().FirstOrDefault(c => !c.IsAbstract && t.IsAssignableFrom(c)) is { } concrete)
             return RuntimeHelpers.GetUninitializedObject(concrete);
