@@ -125,6 +125,7 @@ public class ChampionshipRoutineTests
         host.StepSeconds(1.1f);
         CloseAnyAdvertisement(host);
         Assert.True(floor.Game.uiScore!.ActiveSelf);
+        Assert.Equal("+15", floor.Game.txtMedals!.Text);
         host.Tap(host.Get("Canvas/ScoreScreen/Board/Home"));
         host.Step(2);
         Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);

@@ -246,9 +246,9 @@ public sealed class player_balance_beam : player_gymnast
             game.score_penalty -= 1;
             return;
         }
-        game.DrawScorePopup(5);
+        game.DrawScorePopup(JudgesMarks.MedalsPerPoint);
         game.score_execution += score;
-        Medals.Set(Store, Medals.Get(Store) + 5);
+        Medals.Set(Store, Medals.Get(Store) + JudgesMarks.MedalsPerPoint);
         if (BeamRules.Progress(game.score_execution) is { } progress) SimpleProgressBar.Current?.SetProgress(progress);
     }
 

@@ -57,8 +57,8 @@ public sealed class player_floor : player_gymnast
         {
             game.score_execution += 1;
             alert?.Play("Great!", Green.R, Green.G, Green.B, Green.A);
-            game.DrawScorePopup(5);
-            Medals.Set(Store, Medals.Get(Store) + 5);
+            game.DrawScorePopup(JudgesMarks.MedalsPerPoint);
+            Medals.Set(Store, Medals.Get(Store) + JudgesMarks.MedalsPerPoint);
             SimpleProgressBar.Current?.SetProgress(FloorRules.Progress(game.score_execution));
             if (Tutorial is { tut_trick_complete: false } tutorial)
             {

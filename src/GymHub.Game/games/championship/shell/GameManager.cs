@@ -46,6 +46,9 @@ public sealed class GameManager : Component
     public UIRect? rFitness;
     public UIRect? rDifficulty;
 
+    /// <summary>What the routine paid into the medal total, on the board.</summary>
+    public UIText? txtMedals;
+
     public float score_difficulty;
     public float score_style;
     public float score_fitness;
@@ -143,6 +146,7 @@ public sealed class GameManager : Component
     {
         progressBar?.SetActive(false);
         ShowShow();
+        if (txtMedals != null) txtMedals.Text = "+" + (score_execution * JudgesMarks.MedalsPerPoint).ToString(System.Globalization.CultureInfo.InvariantCulture);
         uiScore?.SetActive(true);
         SoundManager.Current?.PlayMusicGameover();
     }

@@ -13,6 +13,9 @@ public static class JudgesMarks
     public const float HighestDifficulty = 8.9f;
     public const float Spread = 0.9f;
 
+    /// <summary>Medals paid at once for each point of execution, on the beam and on the floor.</summary>
+    public const int MedalsPerPoint = 5;
+
     /// <summary>Difficulty, then style and fitness within a spread of it.</summary>
     public static (float Difficulty, float Style, float Fitness) Draw(GameRandom random)
     {

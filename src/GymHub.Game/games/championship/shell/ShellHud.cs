@@ -170,13 +170,15 @@ public sealed class ShellHud
     private static SceneObject ScoreBoard(SceneObject canvas, GameManager manager, AudioClip click)
     {
         var veil = Veil(canvas, "ScoreScreen");
-        var board = Image(veil, "Board", Centre, new Vector2(640, 560), Vector2.Zero, UiSprites.PanelOf(Palette.PanelDark));
+        var board = Image(veil, "Board", Centre, new Vector2(640, 620), Vector2.Zero, UiSprites.PanelOf(Palette.PanelDark));
         var o = board.Object;
         Text(o, "Title", Top, new Vector2(600, 70), new Vector2(0, -22), "JUDGES' SCORES", Fonts.Heading, Palette.Gold);
         (manager.txtDifficulty, manager.rDifficulty) = Row(o, "Difficulty", 0);
         (manager.txtStyle, manager.rStyle) = Row(o, "Style", 1);
         (manager.txtShow, manager.rShow) = Row(o, "Show", 2);
         (manager.txtFitness, manager.rFitness) = Row(o, "Fitness", 3);
+        Image(o, "Medal", Top, new Vector2(48), new Vector2(-70, -450), Icons.Get(Icon.Medal), blocks: false);
+        manager.txtMedals = Text(o, "Medals", Top, new Vector2(200, 56), new Vector2(50, -446), "+0", Fonts.Heading, Palette.Gold, TextAlign.Left);
         Button(o, "Continue", Bottom, new Vector2(-70, 30), "AGAIN", Palette.Primary, manager.TapContinue, click, 280);
         IconButton(o, "Home", Bottom, new Vector2(150, 26), Icon.Home, Palette.Secondary, manager.TapHome, click);
         veil.SetActive(false);
