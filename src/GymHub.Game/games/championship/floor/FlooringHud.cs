@@ -26,8 +26,8 @@ public static class FlooringHud
             TrickButton(hud.Controls, trick, new Vector2((i - (FloorRules.Moves - 1) / 2f) * Pitch, 16), () => gymnast.TapTrick(trick), click);
         }
 
-        // Just over the trick buttons, where the eye is when a trick is tapped, and clear of the mat's middle.
-        var alert = Element(hud.Canvas, "SkillAlert", Bottom, new Vector2(420, 110), new Vector2(0, 150));
+        // Just over the trick buttons, where the eye is when a trick is tapped, and under the pause menu.
+        var alert = Element(hud.Controls, "SkillAlert", Bottom, new Vector2(420, 110), new Vector2(0, 150));
         var banner = Image(alert, "Banner", Centre, new Vector2(420, 110), Vector2.Zero, UiSprites.PanelOf(Palette.PanelDark), blocks: false);
         var text = Text(banner.Object, "Text", Centre, new Vector2(400, 90), new Vector2(0, 2), "", Fonts.Title, Color.White);
         banner.Object.SetActive(false);
