@@ -8,7 +8,7 @@ public static class FloorLayout
     public const float MatSize = 12;
     public const float Area = 5;
     public static readonly Vector3 Start = new(0, -3, 0);
-    public static readonly Vector3 FirstTarget = new(2.2f, -1.2f, 0);
+    public static readonly Vector3 FirstTarget = new(2.6f, -3.2f, 0);
     public const float FigureHeight = 1.8f;
     public const float FeetRadius = 0.2f;
 

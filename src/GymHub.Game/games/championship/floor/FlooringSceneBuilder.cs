@@ -104,6 +104,7 @@ public static class FlooringSceneBuilder
         });
         // Over her head when she stands on the spot, so that neither hides the other.
         var pin = o.CreateChild("Pin", new Vector3(0, FigureHeight + 0.1f, 0));
+        pin.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1);
         pin.Add<SpriteRenderer>(r =>
         {
             r.Sprite = FloorArt.Pin;
