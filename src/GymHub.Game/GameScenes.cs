@@ -11,6 +11,7 @@ using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Cooking;
 using GymHub.Game.DressUp;
 using GymHub.Game.Golf;
+using GymHub.Game.HorizontalBar;
 using GymHub.Game.Hub;
 using GymHub.Game.Running;
 
@@ -26,6 +27,7 @@ public static class GameScenes
         .Add(SceneNames.TrainingMenu, ModeMenuSceneBuilder.BuildTraining)
         .Add(SceneNames.ChampionshipMenu, ModeMenuSceneBuilder.BuildChampionship)
         .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
+        .Add(SceneNames.HorizontalMain, HorizontalSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
         .Add(SceneNames.ChampionshipBeam, BalanceBeamSceneBuilder.Build)

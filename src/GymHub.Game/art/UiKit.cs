@@ -123,6 +123,13 @@ public static class UiKit
         return element;
     }
 
+    /// <summary>Places the element's centre on an anchor point of the parent, at a size, plus an offset.</summary>
+    public static T Centred<T>(this T element, Vector2 anchor, Vector2 size, Vector2 offset = default) where T : Component
+    {
+        element.Object.Get<UIRect>()!.Place(anchor, size, offset).Pivot = new Vector2(0.5f);
+        return element;
+    }
+
     /// <summary>Stretches the element over its parent, inset by a margin on every side.</summary>
     public static T Fill<T>(this T element, Vector2 margin = default) where T : Component => element.Fill(margin, margin);
 

@@ -49,16 +49,16 @@ internal static class DressUpHud
         });
         manager.browsePosition = DressUpSceneBuilder.BrowsePosition;
         manager.photoPosition = DressUpSceneBuilder.PhotoPosition;
-        var layers = new UIImage[Wardrobe.Categories.Count];
+        var layers = new UIImage[DressUpWardrobe.Categories.Count];
         ItemBasedVisibility? clip = null;
-        foreach (var i in Wardrobe.StackOrder)
+        foreach (var i in DressUpWardrobe.StackOrder)
         {
-            var category = Wardrobe.Categories[i];
+            var category = DressUpWardrobe.Categories[i];
             layers[i] = DollView.Layer(figure, category.Title, category.Region);
-            if (i == Wardrobe.Hair) clip = HairClip(figure);
+            if (i == DressUpWardrobe.Hair) clip = HairClip(figure);
         }
         manager.mCharacterPieces = [.. layers];
-        clip!.target = layers[Wardrobe.Hat];
+        clip!.target = layers[DressUpWardrobe.Hat];
     }
 
     /// <summary>The bow worn on the hair, over it and under everything else; it hides under hats that cover the crown.</summary>
@@ -89,23 +89,23 @@ internal static class DressUpHud
         panel.Object.Add<CategoryTitle>(t =>
         {
             t.text = title;
-            t.names = [.. Wardrobe.Categories.Select(c => c.Title)];
+            t.names = [.. DressUpWardrobe.Categories.Select(c => c.Title)];
         });
 
         var window = UiKit.Image(panel.Object, "List", null, ListColor).Fill(new Vector2(12, 22), new Vector2(12, 76));
         var content = ScrollList(window, "Content");
         manager.mContent = content.Object;
-        foreach (var category in Wardrobe.Categories) manager.mBaseButton.Add(ItemTemplate(content.Object, category.ButtonName));
+        foreach (var category in DressUpWardrobe.Categories) manager.mBaseButton.Add(ItemTemplate(content.Object, category.ButtonName));
         manager.mEmptyButton = EmptyTemplate(content.Object, manager, click);
 
         var loading = UiKit.Label(window.Object, "Loading", "...", Fonts.Heading, Palette.TextMuted).At(Top, new Vector2(200, 60), new Vector2(0, -20));
         loading.Object.SetActive(false);
         manager.mLoading = loading.Object;
 
-        for (var i = 0; i < Wardrobe.Categories.Count; i++)
+        for (var i = 0; i < DressUpWardrobe.Categories.Count; i++)
         {
             var id = i;
-            var category = Wardrobe.Categories[i];
+            var category = DressUpWardrobe.Categories[i];
             PictureTab(browse, "Tab " + category.Title, category.Pictures[category.TabPicture], 92, () => manager.mActiveVariant == id,
                     () => manager.ChooseVariant(id), click)
                 .At(Right, new Vector2(92), new Vector2(-340, 262 - i * 105))
@@ -226,7 +226,7 @@ internal static class DressUpHud
         var stage = UiKit.Panel(card.Object, "Stage", Color.Hex("#F3E9FB")).At(UiKit.Center, new Vector2(240, 220), new Vector2(0, 62));
         stage.RaycastTarget = false;
         var previews = new List<UIImage>();
-        foreach (var category in Wardrobe.Categories)
+        foreach (var category in DressUpWardrobe.Categories)
         {
             var box = UiKit.Group(stage.Object, "Preview " + category.Title).At(UiKit.Center, new Vector2(180));
             var preview = UiKit.Image(box.Object, "Picture", null);

@@ -40,7 +40,7 @@ public static class DressUpSceneBuilder
     private static void BuildCategories(Scene scene, DressUpManager manager)
     {
         var wardrobe = scene.Create("Wardrobe");
-        foreach (var category in Wardrobe.Categories)
+        foreach (var category in DressUpWardrobe.Categories)
         {
             var o = wardrobe.CreateChild(category.Title);
             o.Add<ItemList>(l =>

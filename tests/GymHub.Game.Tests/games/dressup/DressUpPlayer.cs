@@ -50,7 +50,7 @@ internal sealed class DressUpPlayer : IDisposable
 
     public void Tab(int category)
     {
-        Host.Tap(Host.Get("Tab " + Wardrobe.Categories[category].Title));
+        Host.Tap(Host.Get("Tab " + DressUpWardrobe.Categories[category].Title));
         Host.Step();
     }
 

@@ -7,17 +7,17 @@ namespace GymHub.Game.Tests.DressUp;
 
 public class DressUpSceneTests
 {
-    private static string Picture(int category, int item) => Wardrobe.Categories[category].Pictures[item].Name;
+    private static string Picture(int category, int item) => DressUpWardrobe.Categories[category].Pictures[item].Name;
 
     [Fact]
     public void A_first_visit_wears_the_defaults_lists_the_hair_without_a_clearing_button_and_owns_its_free_items()
     {
         using var play = new DressUpPlayer();
-        foreach (var (i, category) in Wardrobe.Categories.Index())
+        foreach (var (i, category) in DressUpWardrobe.Categories.Index())
             Assert.Equal(category.DefaultItem < 0 ? null : Picture(i, category.DefaultItem), play.Worn(i));
 
         var listed = play.Manager.activeItems;
-        Assert.Equal(Wardrobe.Categories[0].Pictures.Length, listed.Count);
+        Assert.Equal(DressUpWardrobe.Categories[0].Pictures.Length, listed.Count);
         Assert.All(listed, o => Assert.NotNull(o.Get<ItemButton>()));
         Assert.Equal([1, 1, 0], new[] { 0, 1, 2 }.Select(id => play.Store.GetInt("bought - Hair Item" + id)));
         Assert.False(play.Store.HasKey("bought - Hair Item2"));
@@ -29,9 +29,9 @@ public class DressUpSceneTests
     public void Another_category_lists_a_clearing_button_first_and_all_its_items_below()
     {
         using var play = new DressUpPlayer();
-        play.Tab(Wardrobe.Hat);
+        play.Tab(DressUpWardrobe.Hat);
         var listed = play.Manager.activeItems;
-        var count = Wardrobe.Categories[Wardrobe.Hat].Pictures.Length;
+        var count = DressUpWardrobe.Categories[DressUpWardrobe.Hat].Pictures.Length;
         Assert.Equal(count + 1, listed.Count);
         Assert.Null(listed[0].Get<ItemButton>());
         Assert.Equal(DressUpHud.ItemSize.Y * count + DressUpManager.EmptyButtonHeight, play.Host.Get("Content").Get<UIRect>()!.SizeDelta.Y);
@@ -51,9 +51,9 @@ public class DressUpSceneTests
 
         Assert.Equal(bought ? 0 : medals, Medals.Get(play.Store));
         Assert.Equal(bought ? 0 : medals, DressUpManager.m_TOTAL_MEDALSS);
-        Assert.Equal(Picture(Wardrobe.Hair, bought ? 2 : 0), play.Worn(Wardrobe.Hair));
-        Assert.Equal(bought, play.Store.HasKey(DressUpManager.ActiveKey(Wardrobe.Hair)));
-        Assert.Equal(bought ? 2 : 0, play.Store.GetInt(DressUpManager.ActiveKey(Wardrobe.Hair)));
+        Assert.Equal(Picture(DressUpWardrobe.Hair, bought ? 2 : 0), play.Worn(DressUpWardrobe.Hair));
+        Assert.Equal(bought, play.Store.HasKey(DressUpManager.ActiveKey(DressUpWardrobe.Hair)));
+        Assert.Equal(bought ? 2 : 0, play.Store.GetInt(DressUpManager.ActiveKey(DressUpWardrobe.Hair)));
         Assert.Equal(bought ? 1 : 0, play.Store.GetInt("bought - Hair Item2"));
         Assert.Equal(bought ? ["DressUpPurchase2"] : [], play.Events.Where(e => e.StartsWith("DressUp")).ToArray());
         Assert.Equal(!bought, play.Window.IsOpen);
@@ -68,7 +68,7 @@ public class DressUpSceneTests
         using var play = new DressUpPlayer(medals: 12);
         Medals.Set(play.Store, 500);
         play.Item(1);
-        Assert.Equal(Picture(Wardrobe.Hair, 1), play.Worn(Wardrobe.Hair));
+        Assert.Equal(Picture(DressUpWardrobe.Hair, 1), play.Worn(DressUpWardrobe.Hair));
         Assert.Equal(12, Medals.Get(play.Store));
     }
 
@@ -80,17 +80,17 @@ public class DressUpSceneTests
         {
             using (var play = new DressUpPlayer(dataFolder: folder))
             {
-                play.Tab(Wardrobe.Hat);
+                play.Tab(DressUpWardrobe.Hat);
                 play.Item(5); // the free headband
-                play.Tab(Wardrobe.Skirt);
+                play.Tab(DressUpWardrobe.Skirt);
                 play.TakeOff();
-                Assert.Null(play.Worn(Wardrobe.Skirt));
-                Assert.Equal(-1, play.Store.GetInt(DressUpManager.ActiveKey(Wardrobe.Skirt)));
+                Assert.Null(play.Worn(DressUpWardrobe.Skirt));
+                Assert.Equal(-1, play.Store.GetInt(DressUpManager.ActiveKey(DressUpWardrobe.Skirt)));
             }
             using var again = new DressUpPlayer(dataFolder: folder);
-            Assert.Null(again.Worn(Wardrobe.Skirt));
-            Assert.Equal(Picture(Wardrobe.Hat, 5), again.Worn(Wardrobe.Hat));
-            Assert.Equal(Picture(Wardrobe.Hair, 0), again.Worn(Wardrobe.Hair));
+            Assert.Null(again.Worn(DressUpWardrobe.Skirt));
+            Assert.Equal(Picture(DressUpWardrobe.Hat, 5), again.Worn(DressUpWardrobe.Hat));
+            Assert.Equal(Picture(DressUpWardrobe.Hair, 0), again.Worn(DressUpWardrobe.Hair));
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
@@ -100,13 +100,13 @@ public class DressUpSceneTests
     {
         using var play = new DressUpPlayer(prepare: s =>
         {
-            s.SetInt(DressUpManager.ActiveKey(Wardrobe.Hair), 99);
-            s.SetInt(DressUpManager.ActiveKey(Wardrobe.Hat), -7);
-            s.SetInt(DressUpManager.ActiveKey(Wardrobe.Shoes), 3);
+            s.SetInt(DressUpManager.ActiveKey(DressUpWardrobe.Hair), 99);
+            s.SetInt(DressUpManager.ActiveKey(DressUpWardrobe.Hat), -7);
+            s.SetInt(DressUpManager.ActiveKey(DressUpWardrobe.Shoes), 3);
         });
-        Assert.Equal(Picture(Wardrobe.Hair, 0), play.Worn(Wardrobe.Hair));
-        Assert.Null(play.Worn(Wardrobe.Hat));
-        Assert.Equal(Picture(Wardrobe.Shoes, 3), play.Worn(Wardrobe.Shoes));
+        Assert.Equal(Picture(DressUpWardrobe.Hair, 0), play.Worn(DressUpWardrobe.Hair));
+        Assert.Null(play.Worn(DressUpWardrobe.Hat));
+        Assert.Equal(Picture(DressUpWardrobe.Shoes, 3), play.Worn(DressUpWardrobe.Shoes));
         Assert.Empty(play.Host.Errors);
         Assert.Contains(play.Host.Log.Entries, e => e.Message.Contains("stored item 99 of category 0"));
     }
@@ -117,7 +117,7 @@ public class DressUpSceneTests
         using var play = new DressUpPlayer(medals: 100);
         var clip = play.Host.Get("Canvas/Character/Hair Clip").Get<UIImage>()!;
         Assert.True(clip.Enabled);
-        play.Tab(Wardrobe.Hat);
+        play.Tab(DressUpWardrobe.Hat);
         play.Item(0); // the cap
         play.Host.Step();
         Assert.False(clip.Enabled);

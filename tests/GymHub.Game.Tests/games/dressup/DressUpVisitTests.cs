@@ -27,10 +27,10 @@ public class DressUpVisitTests
         Tap("Canvas/Unlock Window/Card/Unlock");
         Assert.Equal(10, Medals.Get(host.Store));
         host.Tap(manager.activeItems[2]);
-        Assert.Equal(1, host.Store.GetInt(DressUpManager.ActiveKey(Wardrobe.Leotard)));
+        Assert.Equal(1, host.Store.GetInt(DressUpManager.ActiveKey(DressUpWardrobe.Leotard)));
         Tap("Canvas/Browse/Tab SKIRTS");
         host.Tap(manager.activeItems[0]);
-        Assert.False(manager.mCharacterPieces[Wardrobe.Skirt].Enabled);
+        Assert.False(manager.mCharacterPieces[DressUpWardrobe.Skirt].Enabled);
 
         Tap("Canvas/Browse/Photo");
         for (var i = 0; i < 2; i++)

@@ -3,7 +3,7 @@ using GymHub.Engine.Rendering;
 namespace GymHub.Game.DressUp;
 
 /// <summary>The dress-up scene's six categories: their pictures, prices in medals and what a first visit wears.</summary>
-public static class Wardrobe
+public static class DressUpWardrobe
 {
     public const int Hair = 0, Leotard = 1, Skirt = 2, Shoes = 3, Hat = 4, Accessory = 5;
 
