@@ -16,7 +16,10 @@ public class BalanceBeamTests
     {
         using var host = BeamRoutine.Open();
         var beam = new BeamRoutine(host);
+        const string startHint = BeamRoutine.Controls + "StartHint/Card";
+        Assert.True(host.Find(startHint) is { ActiveInHierarchy: true });
         beam.MountBeam();
+        Assert.False(host.Find(startHint) is { ActiveInHierarchy: true });
         Assert.Equal(GameState.Playing, GameManager.CurrentGameState);
         Assert.Equal(12.5f, beam.G.jumpForce);
         beam.G.SendMessage("OnLandedOnBeam");

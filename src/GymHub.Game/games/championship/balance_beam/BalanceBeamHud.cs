@@ -32,7 +32,9 @@ public static class BalanceBeamHud
             h.onDown = gymnast.TapJump;
             h.onUp = gymnast.ReleaseJump;
         });
-        jump.Object.Add<JumpCue>(c => c.gymnast = gymnast);
+        jump.Object.Add<ButtonCue>(c => c.when = () => gymnast is { in_jumpZone: true, jz_jumped: false, Failed: false });
+        run.Object.Add<ButtonCue>(c => c.when = () => GameManager.CurrentGameState == GameState.Starting);
+        hud.StartHint("Tap RUN (or Space) again and again to run,\nthen JUMP from the springboard onto the beam!");
 
         var meter = Stretched(controls, "BalanceMeter");
         var balance = Round(meter, "Balance", BottomLeft, new Vector2(24, 24), "BALANCE", Palette.Accent, click);

@@ -36,6 +36,7 @@ public static class FlooringHud
             a.AlertText = text;
             a.banner = banner.Object;
         });
+        hud.StartHint("Tap the mat: she runs there. On the target,\ntap the trick its sign shows!");
         scene.Create("FlooringManager").Add<FlooringManager>(m => m.skillAlert = skill);
 
         var firstTrick = (Bottom, new Vector2(-2.5f * Pitch, 150));

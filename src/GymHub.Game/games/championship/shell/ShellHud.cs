@@ -91,15 +91,25 @@ public sealed class ShellHud
     /// A tutorial hint: a card with a line or two of text below the clock, and, when given, a bouncing arrow at a
     /// point of the screen. Hidden until the tutorial's step shows it.
     /// </summary>
-    public SceneObject Hint(string name, string text, (Vector2 Anchor, Vector2 Offset)? pointer = null)
+    public SceneObject Hint(string name, string text, (Vector2 Anchor, Vector2 Offset)? pointer = null) =>
+        Hint(Tutorial, name, text, pointer);
+
+    private static SceneObject Hint(SceneObject parent, string name, string text, (Vector2 Anchor, Vector2 Offset)? pointer = null)
     {
-        var hint = Stretched(Tutorial, name);
+        var hint = Stretched(parent, name);
         var box = new Vector2(660, 104);
         var card = Image(hint, "Card", Top, box, new Vector2(0, -116), UiSprites.PanelOf(Palette.Panel), blocks: false);
         Text(card.Object, "Text", Centre, box - new Vector2(36, 14), new Vector2(0, 2), text, Fonts.Body, Palette.Text);
         if (pointer is { } p) Pointer(hint, p.Anchor, p.Offset);
         hint.SetActive(false);
         return hint;
+    }
+
+    /// <summary>How to begin, shown until the first move when no tutorial runs.</summary>
+    public void StartHint(string text)
+    {
+        var holder = Stretched(Controls, "StartHint");
+        holder.Add<StartHint>(h => h.card = Hint(holder, "Card", text));
     }
 
     /// <summary>The tutorial's last card: play for real (the tutorial switched off) or go through it again.</summary>
