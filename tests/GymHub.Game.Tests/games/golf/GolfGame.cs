@@ -37,12 +37,17 @@ internal sealed class GolfGame : IDisposable
     public GameController Controller => Root.Controller;
     public Level Current => Levels.CurrentLevel!;
 
-    /// <summary>Loads "GolfMain" and lets its first frame put the ball on the tee.</summary>
-    public void Enter()
+    /// <summary>Loads "GolfMain", chooses a course on its first screen and lets the first frame put the ball on the tee.</summary>
+    public void Enter(int course = 1)
     {
         Host.Engine.Scenes.Load(SceneNames.GolfMain);
         Host.Step(2);
+        Host.Tap(Host.Get("LevelSelect/LevelsContainer/Course" + course));
+        Host.Step(2);
     }
+
+    public MenuHandler Menu => Root.MenuHandler;
+    public MenuScene Screens => Root.menuScene;
 
     /// <summary>A point on the course, away from every button.</summary>
     public static readonly Vector2 Course = new(640, 300);

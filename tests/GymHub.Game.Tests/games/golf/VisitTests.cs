@@ -85,7 +85,7 @@ public class VisitTests
     [Fact]
     public void A_golfer_missing_from_the_scene_is_skipped()
     {
-        using var game = new GolfGame(alter: scene => scene.Roots.First(o => o.Name == Constants.Character).SetActive(false));
+        using var game = new GolfGame(alter: scene => scene.Roots.First(o => o.Name == "GamePlay").Find("GameEngine/" + Constants.Character)!.SetActive(false));
         game.Shoot(10);
         Assert.True(game.Ball.RigidBall.Simulated);
         Assert.Empty(game.Host.Errors);
@@ -98,6 +98,8 @@ public class VisitTests
         host.TapPlace(8);
         Assert.True(host.StepUntil(() => host.SceneName == SceneNames.GolfMain, 5), "the map never opened golf");
         host.StepSeconds(0.5f);
+        host.Tap(host.Get("LevelSelect/LevelsContainer/Course1"));
+        host.Step(2);
         var random = new Random(8);
         var root = host.FindComponent<GolfCompositionRoot>()!;
         for (var shot = 0; shot < 20; shot++)
@@ -110,7 +112,8 @@ public class VisitTests
             }
             if (GameOver(host))
             {
-                host.Tap(host.Get("Canvas/PanelGameOver/Card/Restart"));
+                if (host.Find("Message Canvas/Message Box/Window/OK") is { } ok) host.Tap(ok);
+                host.Tap(host.Find("Canvas/PanelGameOver/Card/Restart") ?? host.Get("Canvas/PanelGameOver/Card/Next"));
                 Assert.True(host.StepUntil(() => Aiming(root), 3));
             }
             host.StepSeconds(random.NextSingle() * 1.5f);
@@ -126,7 +129,7 @@ public class VisitTests
     private static bool Aiming(GolfCompositionRoot root) =>
         root.PunchCursor.CurrentState == PunchStates.Rotate && root.Ball.CurrentState == BallStates.Start;
 
-    private static bool Missed(GolfCompositionRoot root) => root.screens.hint.ActiveSelf && root.screens.txtHint.Text == GolfScreens.MissedHint;
+    private static bool Missed(GolfCompositionRoot root) => root.menuScene.hint.ActiveSelf && root.menuScene.txtHint.Text == MissHint.MissedHint;
 
     private static bool GameOver(HeadlessHost host) => host.Find("Canvas/PanelGameOver/Card") != null;
 }
