@@ -146,8 +146,8 @@ public static class CourseTemplates
         Sprite(root.CreateChild("TeePeg", new Vector3(tee.X, tee.Y + 0.02f, 0)), GolfArt.Tee, PropOrder, null);
 
         var cup = root.CreateChild("Cup", new Vector3(h, shape.CupBottom, 0));
-        TexturedQuad.Add(cup, new Vector2(0.74f, 0.56f), new Vector2(0.5f, 0), materials.holeUnder, CupOrder);
-        TexturedQuad.Add(root.CreateChild("CupRim", new Vector3(h, top, 0)), new Vector2(0.8f, 0.12f), new Vector2(0.5f, 1), materials.holeAboveMat, CupOrder + 1);
+        ThemedSprite.Add(cup, 0.74f, new Vector2(0.5f, 0), materials.holeUnder, CupOrder);
+        ThemedSprite.Add(root.CreateChild("CupRim", new Vector3(h, top, 0)), 0.8f, new Vector2(0.5f, 1), materials.holeAboveMat, CupOrder + 1);
         root.CreateChild(BallStatePunched.HoleName, new Vector3(h, shape.CupBottom + 0.12f, 0)).Add<BoxCollider2D>(c =>
         {
             c.Size = new Vector2(0.5f, 0.2f);
@@ -160,7 +160,7 @@ public static class CourseTemplates
         var pole = flag.CreateChild("Pole", new Vector3(0, -1.4f - PieceShape.CupDepth + 0.05f, 0));
         pole.Transform.LocalScale = new Vector3(1, 1.2f, 1);
         Sprite(pole, GolfArt.Pole, PropOrder, null);
-        TexturedQuad.Add(flag.CreateChild("Cloth", new Vector3(0.03f, 0.78f, 0)), new Vector2(0.9f, 0.6f), new Vector2(0, 1), materials.flagMat, PropOrder);
+        ThemedSprite.Add(flag.CreateChild("Cloth", new Vector3(0.03f, 0.78f, 0)), 0.9f, new Vector2(0, 1), materials.flagMat, PropOrder);
 
         for (var i = 0; i < shape.Coins.Length; i++)
         {

@@ -71,9 +71,9 @@ public static class GolfSceneBuilder
     private static void Sky(SceneObject camera, Camera view, CourseMaterials materials)
     {
         var o = camera.CreateChild("Sky", new Vector3(0, 0, 20));
-        var sky = TexturedQuad.Add(o.CreateChild("BackG"), Vector2.One, new Vector2(0.5f), materials.backGMat, SkyOrder).Transform;
-        var body = TexturedQuad.Add(o.CreateChild("ThemeObj"), Vector2.One, new Vector2(0.5f), materials.themeObjMat, SkyOrder + 1).Transform;
-        var hills = TexturedQuad.Add(o.CreateChild("Environ"), Vector2.One, new Vector2(0.5f), materials.environMat, SkyOrder + 2).Transform;
+        var sky = ThemedSprite.Add(o.CreateChild("BackG"), 1, new Vector2(0.5f), materials.backGMat, SkyOrder);
+        var body = ThemedSprite.Add(o.CreateChild("ThemeObj"), 1, new Vector2(0.5f), materials.themeObjMat, SkyOrder + 1);
+        var hills = ThemedSprite.Add(o.CreateChild("Environ"), 1, new Vector2(0.5f), materials.environMat, SkyOrder + 2);
         o.Add<SkyBackdrop>(s =>
         {
             s.camera = view;
@@ -103,7 +103,7 @@ public static class GolfSceneBuilder
             b.Simulated = false;
         });
         var collider = ball.Add<CircleCollider2D>(c => c.Radius = 0.5f);
-        var renderer = TexturedQuad.Add(ball, Vector2.One, new Vector2(0.5f), materials.ballMat, BallOrder);
+        var renderer = ThemedSprite.Add(ball, 1, new Vector2(0.5f), materials.ballMat, BallOrder);
         ball.Add<BallHooks>();
 
         var trail = world.CreateChild("Trail").Add<TrailMaker>(t =>

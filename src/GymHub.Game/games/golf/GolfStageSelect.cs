@@ -22,7 +22,7 @@ public static class GolfStageSelect
         var engine = scene.Engine;
         var canvas = UiKit.Canvas(scene, "LevelSelect", SortOrder).Object;
         UiKit.Image(canvas, "Sky", UiSprites.Gradient(Palette.SkyBottom, Palette.SkyTop)).Fill();
-        UiKit.Image(canvas, "Hills", UiSprites.Gradient(Palette.GrassDark, Palette.Grass)).At(new Vector2(0.5f, 0), new Vector2(1400, 220), new Vector2(0, 110)).RaycastTarget = false;
+        UiKit.Image(canvas, "Hills", UiSprites.Gradient(Palette.GrassDark, Palette.Grass)).Fill(Vector2.Zero, new Vector2(0, 470)).RaycastTarget = false;
         UiKit.Label(canvas, "Title", "GOLF", Fonts.Title, Color.White).At(UiPlace.Top, new Vector2(800, 90), new Vector2(0, -80));
         UiKit.Label(canvas, "Subtitle", "Choose a course. Reach level 4 on it to open the next.", Fonts.Body, Palette.TextLight)
             .At(UiPlace.Top, new Vector2(1000, 40), new Vector2(0, -150));
@@ -33,14 +33,16 @@ public static class GolfStageSelect
         var select = canvas.Add<LevelSelectController>();
         select.LevelsContainer = container.Transform;
         for (var i = 0; i < StageCount; i++) Marker(container.Object, i, wrapper);
-        var marker = UiKit.Image(canvas, "Marker", Icons.Get(Icon.Star, Palette.Gold)).At(UiKit.Center, new Vector2(56, 56));
+        // The marker's holder goes to the stage; the star bobs over its button.
+        var holder = UiKit.Group(canvas, "Marker").At(UiKit.Center, new Vector2(56, 56));
+        var marker = UiKit.Image(holder.Object, "Star", Icons.Get(Icon.Star, Palette.Gold)).At(UiKit.Center, new Vector2(64, 64), new Vector2(0, 118));
         marker.RaycastTarget = false;
         marker.Object.Add<UpDownAnimation>(a =>
         {
             a.Amplitude = 10;
             a.Speed = 0.8f;
         });
-        select.Character = marker.Transform;
+        select.Character = holder.Transform;
         return canvas;
     }
 

@@ -48,8 +48,8 @@ public static class GolfThemeArt
             Put("environ", Hills(look));
             Put("themeObj", Body(look));
             Put("flag", Flag(look));
-            Put("holeAbove", Paint(64, 16, (u, v) => Color.Lerp(look.Hills, Color.Black, 0.35f + 0.3f * v)));
-            Put("holeUnder", Paint(32, 32, (u, v) => Color.Lerp(Color.Hex("#1A120C"), look.Hills, 0.15f + 0.25f * MathF.Abs(u - 0.5f))));
+            Put("holeAbove", Paint(64, 10, (u, v) => Color.Lerp(look.Hills, Color.Black, 0.35f + 0.3f * v)));
+            Put("holeUnder", Paint(64, 48, (u, v) => Color.Lerp(Color.Hex("#1A120C"), look.Hills, 0.15f + 0.25f * MathF.Abs(u - 0.5f))));
             Put("ball", BallTexture(look));
             Put("trail", Paint(16, 4, (u, _) => look.Trail.WithAlpha(0.4f + 0.6f * u)));
         }
@@ -66,8 +66,10 @@ public static class GolfThemeArt
 
     private static Texture2D Hills(Look look)
     {
-        var t = Paint(256, 64, (u, v) =>
+        var t = Paint(512, 128, (u, v) =>
         {
+            // Clear top and bottom rows: the picture wraps sideways, and must not bleed a line over the sky.
+            if (v < 0.01f || v > 0.99f) return Color.Clear;
             var far = 0.45f + 0.18f * MathF.Sin(u * MathF.Tau * 2) + 0.08f * MathF.Sin(u * MathF.Tau * 5 + 1);
             var near = 0.25f + 0.12f * MathF.Sin(u * MathF.Tau * 3 + 2);
             if (v < near) return look.Hills;
@@ -85,7 +87,7 @@ public static class GolfThemeArt
         return d < 0.5f ? look.Body.WithAlpha(0.35f * (0.5f - d) / 0.2f) : Color.Clear;
     });
 
-    private static Texture2D Flag(Look look) => Paint(32, 32, (u, v) =>
+    private static Texture2D Flag(Look look) => Paint(48, 32, (u, v) =>
     {
         // A pennant: the cloth narrows to a point at the fly end.
         if (MathF.Abs(v - 0.5f) > 0.5f * (1 - u)) return Color.Clear;

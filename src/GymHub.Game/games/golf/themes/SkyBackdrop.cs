@@ -14,21 +14,27 @@ public sealed class SkyBackdrop : Component
     public const float Parallax = 0.004f;
 
     public Camera camera = null!;
-    public Transform sky = null!;
-    public Transform hills = null!;
-    public Transform body = null!;
+    public SpriteRenderer sky = null!;
+    public SpriteRenderer hills = null!;
+    public SpriteRenderer body = null!;
     public Material environMat = null!;
 
     protected override void OnLateFrame()
     {
         var height = camera.Size * 2;
         var width = height * Engine.ScreenWidth / Math.Max(1, Engine.ScreenHeight);
-        sky.LocalScale = new Vector3(width, height, 1);
-        hills.LocalScale = new Vector3(width, height * 0.45f, 1);
-        hills.LocalPosition = new Vector3(0, -height * 0.5f + height * 0.225f, hills.LocalPosition.Z);
+        Fit(sky, width, height);
+        Fit(hills, width, height * 0.45f);
+        hills.Transform.LocalPosition = new Vector3(0, -height * 0.5f + height * 0.225f, 0);
         var b = height * 0.16f;
-        body.LocalScale = new Vector3(b, b, 1);
-        body.LocalPosition = new Vector3(width * 0.3f, height * 0.28f, body.LocalPosition.Z);
+        Fit(body, b, b);
+        body.Transform.LocalPosition = new Vector3(width * 0.22f, height * 0.2f, 0);
         environMat.TextureOffset = new Vector2(camera.Transform.Position.X * Parallax, 0);
+    }
+
+    private static void Fit(SpriteRenderer r, float width, float height)
+    {
+        var size = r.Sprite?.Size ?? Vector2.One;
+        r.Transform.LocalScale = new Vector3(width / size.X, height / size.Y, 1);
     }
 }
