@@ -13,7 +13,7 @@ namespace GymHub.Game.Golf;
 /// </summary>
 public static class GolfMenuPanels
 {
-    private static readonly Vector2 CardSize = new(700, 500);
+    private static readonly Vector2 CardSize = new(760, 500);
 
     public static void Build(SceneObject canvas, GolfCompositionRoot root, ZelGolf.GameController wrapper, MenuEvent menuEvent)
     {
@@ -52,7 +52,7 @@ public static class GolfMenuPanels
         var o = UiKit.Group(canvas, "PanelGameOver").Object;
         var events = o.Add<MenuEventGameOver>();
         var card = UiKit.Panel(o, "Card").At(UiKit.Center, CardSize).Object;
-        UiKit.Label(card, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(640, 56), new Vector2(0, -36));
+        UiKit.Label(card, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -36));
         m.txtStageResult = UiKit.Label(card, "Stage", "", Fonts.Body, Palette.TextMuted).At(UiPlace.Top, new Vector2(640, 36), new Vector2(0, -86));
         m.txtLvlAchieve = UiKit.Label(card, "Level", "LEVEL 1", Fonts.Title, Palette.Primary).At(new Vector2(0.5f, 0.66f), new Vector2(600, 80));
         m.txtBestLvlNumb = UiKit.Label(card, "Best", "BEST 1", Fonts.Body, Palette.TextMuted).At(new Vector2(0.3f, 0.5f), new Vector2(260, 40));
@@ -70,20 +70,20 @@ public static class GolfMenuPanels
         UiKit.TextButton(card, "Map", "MAP", UiSprites.SecondaryButton, () => engine.Scenes.Load(SceneNames.Map))
             .At(new Vector2(0.8f, 0.32f), new Vector2(170, 84));
 
-        var sound = GolfHud.Labelled(card, "Sound", Icon.SoundOn, Palette.Accent, "SOUND", events.BtnSoundOn, new Vector2(0.1f, 0.1f));
+        var sound = GolfHud.Labelled(card, "Sound", Icon.SoundOn, Palette.Accent, "SOUND", events.BtnSoundOn, new Vector2(0.09f, 0.1f));
         m.iconSound = UiKit.IconOf(sound)!;
         root.menu.stateGameOver.soundOn = Icons.Get(Icon.SoundOn);
         root.menu.stateGameOver.soundOff = Icons.Get(Icon.SoundOff);
         m.btnThemes = UiKit.TextButton(card, "Themes", "THEMES", UiSprites.Button(Palette.Accent), events.BtnThemeshow, Fonts.Body)
-            .At(new Vector2(0.27f, 0.13f), new Vector2(150, 64)).Object;
+            .At(new Vector2(0.227f, 0.13f), new Vector2(124, 64)).Object;
         m.signNewTheme = UiKit.Image(m.btnThemes, "New", Icons.Get(Icon.Star, Palette.Gold)).At(new Vector2(1, 1), new Vector2(34, 34), new Vector2(-4, -4)).Object;
-        m.btnGift = GolfHud.Labelled(card, "Gift", Icon.Medal, Palette.Gold, "GIFT", events.BtnGift, new Vector2(0.43f, 0.1f)).Object;
-        m.btnRewVideo = GolfHud.Labelled(card, "Video", Icon.Play, Palette.Success, "VIDEO", events.BtnCoins4RewVideo, new Vector2(0.43f, 0.1f)).Object;
-        GolfHud.Labelled(card, "Like", Icon.Heart, Palette.Heart, "LIKE", events.BtnLike, new Vector2(0.56f, 0.1f));
-        GolfHud.Labelled(card, "Share", Icon.Camera, Palette.Primary, "SHARE", events.BtnShare, new Vector2(0.69f, 0.1f));
-        GolfHud.Labelled(card, "Leaderboard", Icon.Medal, Palette.Secondary, "BEST", events.BtnLeadeBoards, new Vector2(0.82f, 0.1f));
-        GolfHud.Labelled(card, "Achievements", Icon.Star, Palette.Secondary, "TROPHIES", events.BtnAchievsShow, new Vector2(0.95f, 0.1f));
-        m.btnResetAchievs = GolfHud.Labelled(card, "ResetAchievs", Icon.Restart, Palette.Danger, "RESET", events.BtnResetAchievs, new Vector2(0.95f, 0.9f)).Object;
+        m.btnGift = GolfHud.Labelled(card, "Gift", Icon.Medal, Palette.Gold, "GIFT", events.BtnGift, new Vector2(0.364f, 0.1f)).Object;
+        m.btnRewVideo = GolfHud.Labelled(card, "Video", Icon.Play, Palette.Success, "VIDEO", events.BtnCoins4RewVideo, new Vector2(0.364f, 0.1f)).Object;
+        GolfHud.Labelled(card, "Like", Icon.Heart, Palette.Heart, "LIKE", events.BtnLike, new Vector2(0.5f, 0.1f));
+        GolfHud.Labelled(card, "Share", Icon.Camera, Palette.Primary, "SHARE", events.BtnShare, new Vector2(0.637f, 0.1f));
+        GolfHud.Labelled(card, "Leaderboard", Icon.Medal, Palette.Secondary, "BEST", events.BtnLeadeBoards, new Vector2(0.774f, 0.1f));
+        GolfHud.Labelled(card, "Achievements", Icon.Star, Palette.Secondary, "TROPHIES", events.BtnAchievsShow, new Vector2(0.91f, 0.1f));
+        m.btnResetAchievs = GolfHud.Labelled(card, "ResetAchievs", Icon.Restart, Palette.Danger, "RESET", events.BtnResetAchievs, new Vector2(0.91f, 0.9f)).Object;
         m.panelGameOver = o;
         o.SetActive(false);
         root.menu.stateGameOver.clipCameraShot = GolfSounds.Holder(engine, GolfSounds.CameraShot);
@@ -114,8 +114,8 @@ public static class GolfMenuPanels
     {
         var m = root.menuScene;
         m.panelCoinsEarned = Card(canvas, "PanelCoinsEarned", "YOU EARNED", new Vector2(520, 380), out var card);
-        UiKit.Image(card, "Icon", Icons.Get(Icon.Coin)).At(new Vector2(0.32f, 0.55f), new Vector2(90, 90)).RaycastTarget = false;
-        m.txtEarnedCoins = UiKit.Label(card, "Amount", "+0", Fonts.Title, Palette.GoldDark, TextAlign.Left).At(new Vector2(0.62f, 0.55f), new Vector2(220, 90));
+        UiKit.Image(card, "Icon", Icons.Get(Icon.Coin)).At(new Vector2(0.3f, 0.55f), new Vector2(90, 90)).RaycastTarget = false;
+        m.txtEarnedCoins = UiKit.Label(card, "Amount", "+0", Fonts.Title, Palette.GoldDark).At(new Vector2(0.62f, 0.55f), new Vector2(200, 90));
         UiKit.TextButton(card, "Get", "GET", UiSprites.PrimaryButton, menuEvent.BtnGetCoins).At(new Vector2(0.5f, 0.18f), new Vector2(220, 84));
         root.menu.stateEarnCoins.getCoins = GolfSounds.Holder(canvas.Engine, GolfSounds.Coin);
     }
@@ -129,7 +129,7 @@ public static class GolfMenuPanels
         UiKit.Image(coins.Object, "Icon", Icons.Get(Icon.Coin)).At(new Vector2(0, 0.5f), new Vector2(38, 38), new Vector2(26, 0)).RaycastTarget = false;
         m.txtThemesCoins = UiKit.Label(coins.Object, "Text", "0", Fonts.Body, Color.White).Fill(new Vector2(48, 2), new Vector2(10, 6));
         m.themesContent = UiKit.Group(card, "Content").Fill(new Vector2(20, 96), new Vector2(20, 90)).Object;
-        UiKit.TextButton(card, "Back", "BACK", UiSprites.SecondaryButton, menuEvent.BtnThemeBack, Fonts.Body).At(new Vector2(0.5f, 0), new Vector2(180, 64), new Vector2(0, 48));
+        UiKit.TextButton(card, "Back", "BACK", UiSprites.SecondaryButton, menuEvent.BtnThemeBack, Fonts.Body).At(new Vector2(0.5f, 0), new Vector2(180, 64), new Vector2(0, 18));
         root.themeButton = () => GolfThemeButton.Build(m.themesContent);
         var s = root.menu.stateThemes;
         s.notAvailable = GolfSounds.Holder(canvas.Engine, GolfSounds.NotAvailable);

@@ -12,7 +12,7 @@ public class OutcomeTests
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     /// <summary>The cup's trigger, where a ball that drops in lands.</summary>
-    private static Vector2 Cup(GolfGame game) => Flat(game.Current.LevelTrans.Find(BallStatePunched.HoleName)!.Position);
+    private static Vector2 Cup(GolfGame game) => game.Cup;
 
     private static List<bool> Completions()
     {

@@ -8,12 +8,12 @@ public sealed class UIThemesSpawner(UIThemesSpawner.Settings settings, Func<UITh
 {
     public sealed class Settings
     {
-        /// <summary>The first button's centre, from the top left of the content.</summary>
-        public Vector2 startPoint = new(110, -100);
-        public float widthToStartPoint = 220;
+        /// <summary>The first button's top left corner, from the top left of the content.</summary>
+        public Vector2 startPoint = new(27, 0);
+        public float widthToStartPoint = 210;
         public float gap = 12;
         public int perRow = 3;
-        public float rowHeight = 190;
+        public float rowHeight = 178;
     }
 
     public readonly Settings settings = settings;
