@@ -229,8 +229,15 @@ public sealed class GameController
             asyncProcessor.StartRoutine(AfterMessage(GameOverMenuStep));
             return;
         }
-        Engine.Log.Info("Restarting Level.");
-        RestartLevel(true);
+        // The hole restarts once the message has been read, with the ball and the aim stopped meanwhile.
+        ball.RigidBall.Simulated = false;
+        ball.ChangeState(BallStates.None);
+        punchCursor.ChangeState(PunchStates.NotShown);
+        asyncProcessor.StartRoutine(AfterMessage(() =>
+        {
+            Engine.Log.Info("Restarting Level.");
+            RestartLevel(true);
+        }));
     }
 
     private void RestartStateStep()
