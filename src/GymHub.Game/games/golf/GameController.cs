@@ -242,6 +242,8 @@ public sealed class GameController
 
     private void RestartStateStep()
     {
+        // The close button silenced the ball; a new try gives it its voice back.
+        ball.AuSource.Volume = 1;
         state = GameStates.WaitingToStart;
         ball.ChangeState(BallStates.Start);
         punchCursor.ChangeState(PunchStates.NotShown);

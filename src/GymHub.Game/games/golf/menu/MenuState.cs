@@ -20,4 +20,12 @@ public abstract class MenuState(MenuHandler menuHandler)
     public virtual void Stop() { }
 
     public virtual void Dispose() { }
+
+    /// <summary>The close button of the in-game screens: the game ends here, the ball falls silent.</summary>
+    protected void GiveUp(Ball ball)
+    {
+        menuHandler.PlayClick();
+        ball.AuSource.Volume = 0;
+        GameEvent.GameOverFromClose();
+    }
 }

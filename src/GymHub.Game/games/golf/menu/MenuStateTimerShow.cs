@@ -62,12 +62,7 @@ public sealed class MenuStateTimerShow(MenuHandler h, MenuSettings.TimeShow sett
         Scene.clock.AnchoredPosition = initPos + new Vector2(shake.X, shake.Y) * settings.shakeIntensity;
     }
 
-    private void Close()
-    {
-        menuHandler.PlayClick();
-        ball.AuSource.Volume = 0;
-        GameEvent.GameOverFromClose();
-    }
+    private void Close() => GiveUp(ball);
 
     public override void Stop()
     {

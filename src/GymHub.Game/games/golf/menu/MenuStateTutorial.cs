@@ -41,12 +41,7 @@ public sealed class MenuStateTutorial(MenuHandler h, Ball ball) : MenuState(h)
         else if (state == TutorialStates.EndTutorial) miss.Update(menuHandler.Engine.Time);
     }
 
-    private void Close()
-    {
-        menuHandler.PlayClick();
-        ball.AuSource.Volume = 0;
-        GameEvent.GameOverFromClose();
-    }
+    private void Close() => GiveUp(ball);
 
     public override void Stop()
     {
