@@ -19,8 +19,8 @@ public static class GolfHud
     {
         var engine = scene.Engine;
         var canvas = UiKit.Canvas(scene, "Canvas").Object;
+        wrapper.hud = canvas;
         var menuEvent = canvas.Add<MenuEvent>();
-        canvas.Add<GolfBackKey>(k => k.root = root);
         root.menuAsync = canvas.Add<AsyncProcessor>();
         var m = root.menuScene;
         m.menuAudioSrc = canvas.Add<AudioSource>();

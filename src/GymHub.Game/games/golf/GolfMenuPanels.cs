@@ -128,7 +128,7 @@ public static class GolfMenuPanels
         coins.RaycastTarget = false;
         UiKit.Image(coins.Object, "Icon", Icons.Get(Icon.Coin)).At(new Vector2(0, 0.5f), new Vector2(38, 38), new Vector2(26, 0)).RaycastTarget = false;
         m.txtThemesCoins = UiKit.Label(coins.Object, "Text", "0", Fonts.Body, Color.White).Fill(new Vector2(48, 2), new Vector2(10, 6));
-        m.themesContent = UiKit.Group(card, "Content").Fill(new Vector2(20, 96), new Vector2(20, 90)).Object;
+        m.themesContent = UiKit.Group(card, "Content").Fill(new Vector2(20, 96), new Vector2(20, 112)).Object;
         UiKit.TextButton(card, "Back", "BACK", UiSprites.SecondaryButton, menuEvent.BtnThemeBack, Fonts.Body).At(new Vector2(0.5f, 0), new Vector2(180, 64), new Vector2(0, 18));
         root.themeButton = () => GolfThemeButton.Build(m.themesContent);
         var s = root.menu.stateThemes;

@@ -27,7 +27,8 @@ public static class GolfSceneBuilder
     public static void Build(Scene scene)
     {
         ThemeResources.Register(scene.Engine);
-        var wrapper = scene.Create("Wrapper").Add<ZelGolf.GameController>();
+        var wrapperObject = scene.Create("Wrapper");
+        var wrapper = wrapperObject.Add<ZelGolf.GameController>();
         var play = scene.Create("GamePlay");
         // The course first: it is active by the time the composition starts it.
         var world = play.CreateChild("GameEngine");
@@ -43,7 +44,9 @@ public static class GolfSceneBuilder
         GolfHud.Build(scene, root, wrapper);
         wrapper.stageSelect = GolfStageSelect.Build(scene, wrapper);
         MessageBoxBuilder.Build(scene);
+        wrapperObject.Add<GolfBackKey>(k => k.root = root);
         play.SetActive(false);
+        wrapper.hud!.SetActive(false);
     }
 
     private static void Camera(Scene scene, GolfCompositionRoot root, CourseMaterials materials)

@@ -25,6 +25,9 @@ public sealed class GameController : Component
     /// <summary>The play with its composition, shown once a stage is chosen; the course under it hides at a won stage.</summary>
     public SceneObject? play;
 
+    /// <summary>The play's interface, shown with it.</summary>
+    public SceneObject? hud;
+
     /// <summary>The stage being played; none until one is chosen.</summary>
     public Level? CurrentLevel;
 
@@ -47,6 +50,7 @@ public sealed class GameController : Component
     public void PlayStage()
     {
         stageSelect?.SetActive(false);
+        hud?.SetActive(true);
         play?.SetActive(true);
     }
 
