@@ -102,6 +102,7 @@ public static class GolfMenuPanels
         var m = root.menuScene;
         m.panelGift = Card(canvas, "PanelGift", "A GIFT FOR YOU", new Vector2(560, 460), out var card);
         m.circleGift = UiKit.Image(card, "CircleGift", UiSprites.Ring, Palette.Gold).At(new Vector2(0.5f, 0.52f), new Vector2(230, 230)).Object;
+        m.circleGift.Add<ZelTennisGolf.RotateUI>(r => r.speed = 90);
         var gift = UiKit.Image(card, "Gift", Icons.Get(Icon.Medal, Palette.Gold)).At(new Vector2(0.5f, 0.52f), new Vector2(150, 150));
         gift.Object.Add<Button>().OnClick.Add(menuEvent.GiftOpen);
         m.gift = gift.Object;

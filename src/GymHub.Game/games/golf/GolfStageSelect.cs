@@ -1,5 +1,6 @@
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Hub;
@@ -22,6 +23,21 @@ public static class GolfStageSelect
         var engine = scene.Engine;
         var canvas = UiKit.Canvas(scene, "LevelSelect", SortOrder).Object;
         UiKit.Image(canvas, "Sky", UiSprites.Gradient(Palette.SkyBottom, Palette.SkyTop)).Fill();
+        // Far hills drifting by over the meadow.
+        var far = canvas.CreateChild("FarHills");
+        far.Add<UIRect>();
+        var hills = far.Add<UIRawImage>(r =>
+        {
+            r.Texture = engine.Resources.Load<Texture2D>(GolfThemeArt.Folder + "/Normal/environ");
+            r.RaycastTarget = false;
+        });
+        hills.Fill(new Vector2(0, 200), new Vector2(0, 320));
+        hills.Object.Add<AnimatedTexture>(a =>
+        {
+            a.x = 1;
+            a.y = 0;
+            a.speed = 0.01f;
+        });
         UiKit.Image(canvas, "Hills", UiSprites.Gradient(Palette.GrassDark, Palette.Grass)).Fill(Vector2.Zero, new Vector2(0, 470)).RaycastTarget = false;
         UiKit.Label(canvas, "Title", "GOLF", Fonts.Title, Color.White).At(UiPlace.Top, new Vector2(800, 90), new Vector2(0, -80));
         UiKit.Label(canvas, "Subtitle", "Choose a course. Reach level 4 on it to open the next.", Fonts.Body, Palette.TextLight)
