@@ -21,6 +21,7 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
     private readonly TextureTable _textures = new();
     private readonly GameFont _font;
     private readonly DrawListPainter _painter;
+    private readonly LayerPainter _layers;
     private readonly RaylibAudioDevice _audio;
     private readonly DrawList _empty = new();
     private readonly RawInput _events = new();
@@ -44,6 +45,7 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
         _rawButtons = new RawButtonListener(_notes);
         _font = GameFont.Load(fontFile, _notes);
         _painter = new DrawListPainter(_textures, _font);
+        _layers = new LayerPainter(_textures, _painter);
         _audio = new RaylibAudioDevice(_notes);
     }
 
@@ -178,6 +180,12 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
     public int CreateTexture(int width, int height, byte[] rgba, bool repeat = false) => _textures.Create(width, height, rgba, repeat);
 
     public void DestroyTexture(int texture) => _textures.Destroy(texture);
+
+    public int PaintLayer(int texture, DrawList content, Rect bounds, int supersample) =>
+        _layers.Paint(texture, content, bounds, supersample);
+
+    /// <summary>What the last presented frame asked of the rasteriser.</summary>
+    public PaintCounts LastPaint => _painter.Counts;
 
     public void Present(DrawList list)
     {

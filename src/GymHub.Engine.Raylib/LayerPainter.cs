@@ -1,0 +1,89 @@
+using System.Numerics;
+using GymHub.Engine.Rendering;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace GymHub.Engine.Raylib;
+
+/// <summary>
+/// Paints static layers into textures: the list goes into a shared scratch target a few times finer than the screen,
+/// which is then filtered down (each pixel the mean of its finer pixels, as multisampling would give) into the
+/// layer's own texture of screen size. Colour is kept premultiplied, so the texture blends like the shapes would have.
+/// </summary>
+internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter painter)
+{
+    // Larger scratch targets cost more memory than the smoothing is worth: huge layers get less of it.
+    private const int MaxScratch = 4096;
+
+    private int _scratch;
+    private int _scratchWidth, _scratchHeight;
+
+    public int Paint(int texture, DrawList content, Rect bounds, int supersample)
+    {
+        var (w, h) = ((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height));
+        if (w <= 0 || h <= 0) return texture;
+        var s = Math.Max(1, supersample);
+        while (s > 1 && (w * s > MaxScratch || h * s > MaxScratch)) s--;
+        if (!textures.TryTarget(EnsureScratch(w * s, h * s), out var scratch)) return 0;
+
+        if (!textures.TryTarget(texture, out var target) || target.Texture.Width != w || target.Texture.Height != h)
+        {
+            if (texture > 0) textures.Destroy(texture);
+            texture = textures.CreateTarget(w, h, TextureFilter.Point);
+            textures.TryTarget(texture, out target);
+        }
+
+        RL.BeginTextureMode(scratch);
+        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        painter.PaintLayer(content, bounds, s);
+        RL.EndTextureMode();
+
+        RL.BeginTextureMode(target);
+        Rlgl.DisableColorBlend();
+        // The scratch's picture fills its top-left corner; a render target's rows run bottom-up, so its top is t = 1.
+        var (u, v) = (w * s / (float)_scratchWidth, 1f - h * s / (float)_scratchHeight);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.SetTexture(scratch.Texture.Id);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(0, 0);
+        Rlgl.TexCoord2f(0, v); Rlgl.Vertex2f(0, h);
+        Rlgl.TexCoord2f(u, v); Rlgl.Vertex2f(w, h);
+        Rlgl.TexCoord2f(u, 1); Rlgl.Vertex2f(w, 0);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        RL.EndTextureMode();
+
+        textures.SetOpaque(texture, IsOpaque(target.Texture));
+        return texture;
+    }
+
+    /// <summary>A scratch target at least this big, grown (never shrunk) as layers need.</summary>
+    private int EnsureScratch(int width, int height)
+    {
+        if (_scratch > 0 && width <= _scratchWidth && height <= _scratchHeight) return _scratch;
+        if (_scratch > 0) textures.Destroy(_scratch);
+        (_scratchWidth, _scratchHeight) = (Math.Max(width, _scratchWidth), Math.Max(height, _scratchHeight));
+        // Bilinear, so that filtering it down at half size averages each square of four.
+        _scratch = textures.CreateTarget(_scratchWidth, _scratchHeight, TextureFilter.Bilinear);
+        return _scratch;
+    }
+
+    /// <summary>Whether every pixel came out fully opaque, so that the layer may be drawn without blending.</summary>
+    private static bool IsOpaque(Raylib_cs.Texture2D texture)
+    {
+        var image = RL.LoadImageFromTexture(texture);
+        try
+        {
+            var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            for (var i = 3; i < pixels.Length; i += 4)
+                if (pixels[i] != 255) return false;
+            return true;
+        }
+        finally
+        {
+            RL.UnloadImage(image);
+        }
+    }
+}
