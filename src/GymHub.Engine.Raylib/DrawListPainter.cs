@@ -99,6 +99,13 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         Counts = new PaintCounts(_draws, _triangles, _blendedPixels, _opaquePixels, _texts);
     }
 
+    /// <summary>Whether an opaque layer covers the whole picture, so that clearing it first would be wasted.</summary>
+    public bool Covers(DrawList list, Vector2 area)
+    {
+        var first = FirstSeen(list.Commands, area);
+        return first < list.CommandCount && list.Commands[first].Kind == DrawKind.Layer && textures.IsOpaque(list.Commands[first].Texture);
+    }
+
     /// <summary>
     /// Where painting may start: at the last opaque layer that covers the whole picture outside any clip, since
     /// nothing before it would show.

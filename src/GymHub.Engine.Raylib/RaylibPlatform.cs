@@ -193,7 +193,9 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
         var viewport = list.Viewport.Width > 0 ? list.Viewport : new Rect(0, 0, width, height);
         var full = viewport.Width >= width && viewport.Height >= height;
         RL.BeginDrawing();
-        RL.ClearBackground(Opaque(full ? list.Background : list.BarColor));
+        // Under an opaque layer over the whole window the clear would be painted over at once; a software
+        // renderer pays for every cleared sample.
+        if (!full || !_painter.Covers(list, viewport.Size)) RL.ClearBackground(Opaque(full ? list.Background : list.BarColor));
         if (!full)
             RL.DrawRectangle((int)viewport.X, (int)(height - viewport.YMax), (int)viewport.Width, (int)viewport.Height,
                 Opaque(list.Background));
