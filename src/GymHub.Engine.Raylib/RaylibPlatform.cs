@@ -185,7 +185,7 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
         _layers.Paint(texture, content, bounds, supersample);
 
     /// <summary>What the last presented frame asked of the rasteriser.</summary>
-    public PaintCounts LastPaint => _painter.Counts;
+    public PaintCounts LastPaint { get; private set; }
 
     public void Present(DrawList list)
     {
@@ -195,12 +195,14 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
         RL.BeginDrawing();
         // Under an opaque layer over the whole window the clear would be painted over at once; a software
         // renderer pays for every cleared sample.
-        if (!full || !_painter.Covers(list, viewport.Size)) RL.ClearBackground(Opaque(full ? list.Background : list.BarColor));
+        var clear = !full || !_painter.Covers(list, viewport.Size);
+        if (clear) RL.ClearBackground(Opaque(full ? list.Background : list.BarColor));
         if (!full)
             RL.DrawRectangle((int)viewport.X, (int)(height - viewport.YMax), (int)viewport.Width, (int)viewport.Height,
                 Opaque(list.Background));
         _painter.Paint(list, viewport, width, height);
         RL.EndDrawing();
+        LastPaint = _painter.Counts with { Clears = clear ? 1 : 0 };
         Gather();
         _lastViewport = viewport;
         _presented = true;
