@@ -114,54 +114,12 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         {
             DrawKind.Layer => textures.IsOpaque(c.Texture),
             DrawKind.TexturedQuad => textures.IsOpaque(c.Texture) && vertices[c.First].Color.A >= 1f &&
-                                     RectangleOver(vertices.Slice(c.First, 4), quad: true, area),
+                                     Coverage.Fills(vertices.Slice(c.First, 4), quad: true, area),
             DrawKind.Triangles => c.Count >= 6 && Opaque(vertices.Slice(c.First, 3)) && Opaque(vertices.Slice(c.First + 3, 3)) &&
-                                  RectangleOver(vertices.Slice(c.First, 6), quad: false, area),
+                                  Coverage.Fills(vertices.Slice(c.First, 6), quad: false, area),
             _ => false,
         };
     }
-
-    /// <summary>
-    /// Whether a quad (corners in turn), or two triangles split along one diagonal, fill their bounding box exactly,
-    /// and that box holds the picture.
-    /// </summary>
-    private static bool RectangleOver(ReadOnlySpan<DrawVertex> v, bool quad, Vector2 area)
-    {
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (ref readonly var p in v)
-        {
-            min = Vector2.Min(min, p.Position);
-            max = Vector2.Max(max, p.Position);
-        }
-        if (min.X > 0 || min.Y > 0 || max.X < area.X || max.Y < area.Y) return false;
-        // Each vertex as a corner of the box: bit 0 for the right side, bit 1 for the top.
-        Span<int> corner = stackalloc int[v.Length];
-        for (var i = 0; i < v.Length; i++)
-        {
-            var p = v[i].Position;
-            if ((p.X != min.X && p.X != max.X) || (p.Y != min.Y && p.Y != max.Y)) return false;
-            corner[i] = (p.X == max.X ? 1 : 0) | (p.Y == max.Y ? 2 : 0);
-        }
-        if (quad)
-        {
-            // Four different corners, each next to the one before: the rectangle itself.
-            for (var i = 0; i < 4; i++)
-                if (BitCount(corner[i] ^ corner[(i + 1) % 4]) != 1) return false;
-            return true;
-        }
-        int first = 0, second = 0;
-        for (var i = 0; i < 3; i++)
-        {
-            first |= 1 << corner[i];
-            second |= 1 << corner[3 + i];
-        }
-        // Three corners each, the two they share opposite each other.
-        var shared = first & second;
-        return BitCount(first) == 3 && BitCount(second) == 3 && shared is 0b1001 or 0b0110;
-    }
-
-    private static int BitCount(int x) => System.Numerics.BitOperations.PopCount((uint)x);
 
     /// <summary>
     /// Where painting may start: at the last opaque layer that covers the whole picture outside any clip, since
