@@ -1,9 +1,16 @@
 using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Game.Backflip;
+using GymHub.Game.Balance;
+using GymHub.Game.Care.FootSurgery;
+using GymHub.Game.Care.ShaveSalon;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
+using GymHub.Game.Cooking;
+using GymHub.Game.DressUp;
+using GymHub.Game.Golf;
 using GymHub.Game.Hub;
+using GymHub.Game.Running;
 
 namespace GymHub.Game;
 
@@ -19,7 +26,15 @@ public static class GameScenes
         .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
-        .Add(SceneNames.Menu, MenuSceneBuilder.Build);
+        .Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build)
+        .Add(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build)
+        .Add(SceneNames.Cooking, CookingSceneBuilder.Build)
+        .Add(SceneNames.DressUp, DressUpSceneBuilder.Build)
+        .Add(SceneNames.CharacterWardrobe, CharacterWardrobeSceneBuilder.Build)
+        .Add(SceneNames.GolfMain, GolfSceneBuilder.Build)
+        .Add(SceneNames.Menu, MenuSceneBuilder.Build)
+        .Add(SceneNames.BalanceGame, BalanceSceneBuilder.Build)
+        .Add(SceneNames.Running, RunningSceneBuilder.Build);
 
     /// <summary>Prepares a fresh engine before it boots; the class-wide state starts over with it.</summary>
     public static void Install(GameEngine engine)

@@ -59,6 +59,12 @@ internal static class Tour
                 if (session.ShouldStop) break;
                 engine.Scenes.Load(scene);
                 RunFor(session, input!, SceneSeconds, tap: true);
+                // The tap may have opened another scene (the map's middle is a place): come back and look, untouched.
+                if (engine.Scenes.ActiveScene?.Name != scene)
+                {
+                    engine.Scenes.Load(scene);
+                    RunFor(session, input!, SceneSeconds, tap: false);
+                }
                 var timing = Measure(session, bare, out var counts, out var measured);
                 paints.Add(scene, counts, measured);
                 var picture = session.Window.CaptureScreen(Path.Combine(folder, FileName(scene) + ".png"));

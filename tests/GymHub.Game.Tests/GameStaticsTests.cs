@@ -37,7 +37,7 @@ public class GameStaticsTests
     }
 
     /// <summary>A value of the field's type that differs from the one it holds.</summary>
-    private static object Other(FieldInfo f)
+    private static object? Other(FieldInfo f)
     {
         var t = f.FieldType;
         var now = f.GetValue(null);
@@ -45,6 +45,8 @@ public class GameStaticsTests
         if (t == typeof(int)) return (int)now! + 7;
         if (t == typeof(float)) return (float)now! + 0.5f;
         if (t == typeof(string)) return now + "?";
+        // Class-wide events start with an empty handler: no handler at all differs from it.
+        if (typeof(Delegate).IsAssignableFrom(t)) return null;
         if (t.IsClass && !t.IsAbstract) return RuntimeHelpers.GetUninitializedObject(t);
         throw new NotSupportedException($"{f.DeclaringType!.Name}.{f.Name}: teach this test a value of {t.Name}");
     }

@@ -43,6 +43,15 @@ public sealed class RecordingAudioDevice : IAudioDevice
         v.Pitch = pitch;
     }
 
+    /// <summary>How many voices of a clip sound now.</summary>
+    public int Sounding(string clipName)
+    {
+        var n = 0;
+        foreach (var v in _voices.Values)
+            if (v.Clip.Name == clipName) n++;
+        return n;
+    }
+
     public void Update(float unscaledDelta)
     {
         // Counting down in place: a test run plays thousands of frames and must not churn garbage.

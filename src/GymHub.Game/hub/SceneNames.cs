@@ -9,6 +9,7 @@ public static class SceneNames
     public const string ChampionshipMenu = "Championship Main Menu";
     public const string Running = "ZelMasterScene";
     public const string DressUp = "Dress Up Scene";
+    public const string CharacterWardrobe = "Character Wardrobe";
     public const string FootSurgery = "FootSurgery";
     public const string ShaveSalon = "ShaveSalon";
     public const string Cooking = "Cooking";

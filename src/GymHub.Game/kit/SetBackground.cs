@@ -9,6 +9,9 @@ public sealed class SetBackground : Component
 
     public static SetBackground? instance;
 
+    /// <summary>Whether a change brings a narrator's word; a game that calls the narrator itself turns it off.</summary>
+    public bool withNarrator = true;
+
     public static SetBackground? Current => instance is { IsDestroyed: false } b ? b : null;
 
     protected override void OnStart() => instance = this;
@@ -16,7 +19,7 @@ public sealed class SetBackground : Component
     public void changeNextBackground()
     {
         Transition.Play(Engine);
-        SpawnRandomNarrator.Current?.Spawn(false);
+        if (withNarrator) SpawnRandomNarrator.Current?.Spawn(false);
         Invoke(change, ChangeDelay);
     }
 

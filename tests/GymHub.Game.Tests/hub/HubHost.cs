@@ -41,4 +41,13 @@ internal static class HubHost
         }
         host.Tap(place);
     }
+
+    /// <summary>Closes the advertisement that a step just opened, if one did, as a player would once it lets them.</summary>
+    public static void DismissAd(this HeadlessHost host)
+    {
+        host.Step();
+        if (host.FindComponent<AdPanel>() is not { panel.ActiveSelf: true } ad) return;
+        host.StepSeconds(AdPanel.CloseAfter + 0.1f);
+        host.Tap(ad.closeButton!.Object);
+    }
 }

@@ -4,6 +4,7 @@ using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Hub;
+using GymHub.Game.Toolkit;
 using static GymHub.Game.Art.UiPlace;
 
 namespace GymHub.Game.Championship.Trampoline;

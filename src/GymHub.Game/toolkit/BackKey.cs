@@ -1,8 +1,8 @@
 using GymHub.Engine;
 
-namespace GymHub.Game.Championship;
+namespace GymHub.Game.Toolkit;
 
-/// <summary>The back key (Escape on the desktop) runs the event's own answer to it: pause, or resume.</summary>
+/// <summary>The back key (Escape on the desktop) runs the scene's own answer to it: pause, resume, or go back.</summary>
 public sealed class BackKey : Component
 {
     public Action? onBack;

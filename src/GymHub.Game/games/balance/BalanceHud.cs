@@ -1,0 +1,112 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
+using GymHub.Game.Art;
+using GymHub.Game.Hub;
+using GymHub.Game.Kit;
+
+namespace GymHub.Game.Balance;
+
+/// <summary>
+/// The balance game's interface on a portrait canvas: the touch area, score, medals, level bar, pause button and
+/// hint; the pause menu; the game-over panel.
+/// </summary>
+public static class BalanceHud
+{
+    public static readonly Vector2 Portrait = new(720, 1280);
+    public const float HintSeconds = 6;
+
+    public static void Build(Scene scene, BalancePlayerController player, BalanceStickController stick, BalanceRotator rotator)
+    {
+        var canvas = UiKit.Canvas(scene, "Balance Canvas");
+        canvas.ReferenceResolution = Portrait;
+        var root = canvas.Object;
+        TouchArea(root, player, stick, rotator);
+        var ui = root.Add<BalanceGameUI>();
+        ui.scoreText = UiKit.Label(root, "Score", "0", Fonts.Title + 24, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(400, 120), new Vector2(0, -230));
+        var hearts = HubUi.MedalBadge(root, new Vector2(0, 1), new Vector2(24, -24));
+        root.Add<BalanceHeartsControl>(h => h.heartsText = hearts);
+        LevelBar(root);
+        Hint(root);
+        var pause = PauseMenu(scene);
+        UiKit.IconButton(root, "Pause Button", Icon.Pause, Palette.Secondary, () => pause.pauseGame()).At(new Vector2(1, 1), new Vector2(96, 96), new Vector2(-24, -20));
+        GameOverPanel(scene, ui);
+        player.gameUI = ui;
+    }
+
+    private static void TouchArea(SceneObject root, BalancePlayerController player, BalanceStickController stick, BalanceRotator rotator)
+    {
+        var area = UiKit.Image(root, "Touch Area", null, Color.Clear).Fill();
+        area.Object.Add<BalanceOnClick>(c =>
+        {
+            c.stick = stick;
+            c.rotator = rotator;
+            c.player = player;
+        });
+    }
+
+    private static void LevelBar(SceneObject root)
+    {
+        // Under the medal badge and the pause button, across the middle.
+        var group = UiKit.Group(root, "Level Bar").At(new Vector2(0.5f, 1), new Vector2(420, 70), new Vector2(0, -128));
+        var level = UiKit.Label(group.Object, "Level", "Level 1", Fonts.Small + 4, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(420, 30));
+        var slider = UiKit.Slider(group.Object, "Progress", 0).At(new Vector2(0.5f, 0), new Vector2(380, 26), new Vector2(0, 6));
+        slider.Interactable = false;
+        slider.Handle?.Object.SetActive(false);
+        group.Object.Add<SimpleProgressBar>(b =>
+        {
+            b.barSlider = slider;
+            b.levelText = level;
+        });
+    }
+
+    private static void Hint(SceneObject root)
+    {
+        var pill = UiKit.Image(root, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 0), new Vector2(640, 120), new Vector2(0, 60));
+        pill.RaycastTarget = false;
+        UiKit.Label(pill.Object, "Text", "Hold to grow the beam,\nlet go to lay it across!", Fonts.Body, Color.White).Fill(new Vector2(18, 8));
+        pill.Object.Add<Instructions>(i => i.delay = HintSeconds);
+    }
+
+    private static BalancePauseMenu PauseMenu(Scene scene)
+    {
+        var canvas = UiKit.Canvas(scene, "Pause Canvas", KitUi.OverlayOrder);
+        canvas.ReferenceResolution = Portrait;
+        var root = UiKit.Group(canvas.Object, "Pause").Object;
+        var menu = root.Add<BalancePauseMenu>();
+        UiKit.Backdrop(root);
+        var card = UiKit.Panel(root, "Window").At(UiKit.Center, new Vector2(600, 460)).Object;
+        UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(480, 90), new Vector2(0, -30));
+        Round(card, "Home", Icon.Home, Palette.Secondary, menu.mainMenu, 0.2f, 110);
+        Round(card, "Resume", Icon.Play, Palette.Success, menu.continueGame, 0.5f, 140);
+        Round(card, "Restart", Icon.Restart, Palette.Secondary, menu.restart, 0.8f, 110);
+        return menu;
+    }
+
+    private static void Round(SceneObject card, string name, Icon icon, Color face, Action onClick, float x, float size) =>
+        UiKit.IconButton(card, name, icon, face, onClick).At(new Vector2(x, 0), new Vector2(size, size), new Vector2(0, 80));
+
+    private static void GameOverPanel(Scene scene, BalanceGameUI ui)
+    {
+        var canvas = UiKit.Canvas(scene, "Game Over Canvas", 10);
+        canvas.ReferenceResolution = Portrait;
+        var panel = UiKit.Group(canvas.Object, "Game Over").Object;
+        UiKit.Backdrop(panel);
+        ui.confetti = KitUi.Confetti(panel).Object;
+        var card = UiKit.Panel(panel, "Card").At(UiKit.Center, new Vector2(600, 640)).Object;
+        UiKit.Label(card, "Title", "Game Over", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 90), new Vector2(0, -30));
+        UiKit.Label(card, "Score Caption", "Score", Fonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 1), new Vector2(400, 40), new Vector2(0, -130));
+        ui.resultScore = UiKit.Label(card, "Score", "0", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(400, 90), new Vector2(0, -170));
+        UiKit.Label(card, "Best Caption", "Best", Fonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 1), new Vector2(400, 40), new Vector2(0, -270));
+        ui.resultBestScore = UiKit.Label(card, "Best", "0", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(400, 70), new Vector2(0, -310));
+        var badge = UiKit.Panel(card, "New Best", Palette.Gold).At(new Vector2(1, 1), new Vector2(200, 64), new Vector2(-20, -150));
+        badge.RaycastTarget = false;
+        badge.Transform.LocalAngle = 12;
+        UiKit.Label(badge.Object, "Text", "NEW BEST", Fonts.Body, Palette.Text).Fill(new Vector2(8, 4));
+        ui.newBestScore = badge.Object;
+        ui.playButton = UiKit.TextButton(card, "Play", "Play again", UiSprites.PrimaryButton).At(new Vector2(0.5f, 0), new Vector2(320, 96), new Vector2(0, 150));
+        ui.homeButton = UiKit.TextButton(card, "Home", "Home", UiSprites.SecondaryButton, null, Fonts.Body).At(new Vector2(0.5f, 0), new Vector2(240, 80), new Vector2(0, 44));
+        ui.gameOverPanel = panel;
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
+using GymHub.Game.Art;
+using GymHub.Game.Hub;
+using GymHub.Game.Toolkit;
+using ZelGolf;
+using static GymHub.Game.Art.UiPlace;
+using static GymHub.Game.DressUp.WardrobeUi;
+
+namespace GymHub.Game.DressUp;
+
+/// <summary>The character wardrobe's interface: the dressed figure, the kind tabs, the article panel, save and back.</summary>
+internal static class CharacterWardrobeHud
+{
+    public static void Build(Scene scene, DressUpCharacterController controller)
+    {
+        var engine = scene.Engine;
+        var click = DressUpSounds.Get(engine, DressUpSounds.Click);
+        var canvas = UiKit.Canvas(scene, "Canvas").Object;
+        UiKit.Image(canvas, "Studio", StudioArt.Backdrop).Fill().RaycastTarget = false;
+        var view = Figure(canvas);
+        controller.view = view;
+        var panel = Panel(canvas, view, click);
+        Tabs(canvas, panel, click);
+        Controls(canvas, controller, engine, click);
+    }
+
+    private static DressUpCharacterView Figure(SceneObject canvas)
+    {
+        var figure = DollView.Build(canvas, "Character", DressUpSceneBuilder.FigureScale, CharacterWardrobeSceneBuilder.FigurePosition);
+        var view = figure.Object.Add<DressUpCharacterView>(v => v.EmptyImage = ArticleCatalogue.Empty);
+        foreach (var type in ArticleCatalogue.StackOrder)
+        {
+            var kind = ArticleCatalogue.Kinds.First(k => k.Type == type);
+            var image = DollView.Layer(figure, kind.Title, kind.Region);
+            // The scene's own look: article 1 of each kind, as a new model has it.
+            image.Sprite = kind.Pictures()[0];
+            switch (type)
+            {
+                case DressUpArticle.Hat: view.hatImage = image; break;
+                case DressUpArticle.Skirt: view.skirtImage = image; break;
+                case DressUpArticle.Hair: view.hairImage = image; break;
+                case DressUpArticle.Glasses: view.glassesImage = image; break;
+                case DressUpArticle.Shoes: view.shoesImage = image; break;
+                case DressUpArticle.Socks: view.socksImage = image; break;
+                case DressUpArticle.Shirts: view.shirtsImage = image; break;
+                case DressUpArticle.Sweater: view.sweaterImage = image; break;
+                case DressUpArticle.Scarf: view.scarfImage = image; break;
+                case DressUpArticle.Accessory: view.accessoryImage = image; break;
+            }
+        }
+        return view;
+    }
+
+    private static DressUpPanelView Panel(SceneObject canvas, DressUpCharacterView view, AudioClip click)
+    {
+        var panel = RightPanel(canvas, "Article Panel", 180, 15, new Vector2(-12, -4));
+        var window = UiKit.Image(panel.Object, "List", null, ListColor).Fill(new Vector2(8, 10), new Vector2(8, 66));
+        var content = ScrollList(window, "Articles");
+        var layout = content.Object.Add<LinearLayout>(l =>
+        {
+            l.Vertical = true;
+            l.FitContent = true;
+            l.Alignment = TextAlign.Top;
+        });
+        UiKit.Label(panel.Object, "Title", "Hats", Fonts.Body, Palette.Text).At(Top, new Vector2(170, 50), new Vector2(0, -10));
+        return panel.Object.Add<DressUpPanelView>(p =>
+        {
+            p.characterView = view;
+            p.articleContainer = content.Object;
+            p.verticalLayoutGroup = layout;
+            p.costPrefab = CostBadge(panel.Object);
+            p.pressSound = click;
+        });
+    }
+
+    /// <summary>The badge on a locked article: a padlock and its price.</summary>
+    private static SceneObject CostBadge(SceneObject parent)
+    {
+        var badge = UiKit.Image(parent, "Cost Badge", UiSprites.RoundButton(Palette.PanelDark)).At(UiKit.Center, new Vector2(100));
+        badge.RaycastTarget = false;
+        UiKit.Image(badge.Object, "Lock", Icons.Get(Icon.Lock)).At(new Vector2(0.5f, 0.62f), new Vector2(56)).RaycastTarget = false;
+        UiKit.Label(badge.Object, "Price", "5", Fonts.Button, Palette.Gold).At(new Vector2(0.5f, 0.24f), new Vector2(100, 40));
+        badge.Object.SetActive(false);
+        return badge.Object;
+    }
+
+    private static void Tabs(SceneObject canvas, DressUpPanelView panel, AudioClip click)
+    {
+        var title = panel.Object.Find("Title")!.Get<UIText>()!;
+        for (var i = 0; i < ArticleCatalogue.Kinds.Length; i++)
+        {
+            var kind = ArticleCatalogue.Kinds[i];
+            var at = new Vector2(-298 + i % 2 * 92, 208 - i / 2 * 104);
+            PictureTab(canvas, "Tab " + kind.Title, kind.Pictures()[0], 84, () => panel.CurrentArticles == kind.Type, () =>
+            {
+                panel.SelectArticles(kind.Type);
+                title.Text = kind.Title;
+            }, click).At(Right, new Vector2(84), at);
+        }
+    }
+
+    private static void Controls(SceneObject canvas, DressUpCharacterController controller, GameEngine engine, AudioClip click)
+    {
+        void Back()
+        {
+            controller.SaveClothes();
+            engine.Scenes.Load(SceneNames.DressUp);
+        }
+        Round(canvas, "Back", Icon.ArrowLeft, Palette.Secondary, Back, click).At(TopLeft, new Vector2(92), new Vector2(22, -20));
+        canvas.Add<BackKey>(k => k.onBack = Back);
+
+        var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark).At(TopLeft, new Vector2(560, 64), new Vector2(132, -24));
+        hint.RaycastTarget = false;
+        UiKit.Label(hint.Object, "Text", "Tap a piece to try it on. The first three of each kind are free!", Fonts.Small, Palette.TextLight)
+            .Fill(new Vector2(16, 6));
+
+        var saved = UiKit.Panel(canvas, "Saved", Palette.Success).At(BottomLeft, new Vector2(220, 64), new Vector2(24, 124));
+        saved.RaycastTarget = false;
+        UiKit.Label(saved.Object, "Text", "Look saved!", Fonts.Body, Palette.TextLight).Fill(new Vector2(12, 6));
+        saved.Object.Add<TimedDisable>(t => t.m_TIME = 1.6f);
+        saved.Object.SetActive(false);
+
+        var save = UiKit.TextButton(canvas, "Save", "SAVE LOOK", UiSprites.PrimaryButton, () =>
+        {
+            controller.SaveClothes();
+            saved.Object.SetActive(false);
+            saved.Object.SetActive(true);
+        }).At(BottomLeft, new Vector2(260, 88), new Vector2(24, 24));
+        save.PressSound = DressUpSounds.Get(engine, DressUpSounds.Buy);
+    }
+}

@@ -1,0 +1,208 @@
+using System.Collections;
+using GymHub.Engine;
+
+namespace GymHub.Game.Golf;
+
+/// <summary>
+/// Runs the golf game: waits for the first hole, turns the player's press and release into the shot, counts holes
+/// in <see cref="LevelScore"/> and lives in the class-wide <see cref="lives"/>, and answers the game events.
+/// </summary>
+public sealed class GameController
+{
+    public enum GameStates { TapToStart = 0, WaitingToStart = 1, Playing = 2, GameOver = 3 }
+
+    public sealed class Settings
+    {
+        public bool useTapToStart;
+        public AudioClipHolder? clipGameOver;
+
+        /// <summary>Seconds a flying message stays before the next step.</summary>
+        public float durTxtState = 1.5f;
+
+        public string textOutOfBounds = "OUT OF BOUNDS!";
+        public string textTimeIsUp = "TIME IS UP!";
+        public string textHoleInOne = "HOLE IN ONE!";
+        public string textChipIn = "CHIP IN!";
+    }
+
+    public const int StartLives = 5;
+
+    public static GameController? Instance;
+
+    /// <summary>Lives left; shared with the ball and the wrapper, and kept across visits.</summary>
+    public static int lives = StartLives;
+
+    public readonly Settings settings;
+    public readonly Ball ball;
+    public readonly PunchCursor punchCursor;
+    public readonly AsyncProcessor asyncProcessor;
+    public readonly CameraCtrl cameraCtrl;
+    public readonly LevelsManager levelManager;
+    public readonly AudioPlayer auPlayer;
+    public readonly GolfScreens menuHandler;
+    public GameStates state = GameStates.WaitingToStart;
+    public GameStates stateCheck;
+
+    public GameController(Settings settings, Ball ball, PunchCursor punchCursor, AsyncProcessor asyncProcessor,
+        CameraCtrl cameraCtrl, LevelsManager levelManager, AudioPlayer auPlayer, GolfScreens menuHandler)
+    {
+        this.settings = settings;
+        this.ball = ball;
+        this.punchCursor = punchCursor;
+        this.asyncProcessor = asyncProcessor;
+        this.cameraCtrl = cameraCtrl;
+        this.levelManager = levelManager;
+        this.auPlayer = auPlayer;
+        this.menuHandler = menuHandler;
+    }
+
+    /// <summary>1 plus the holes completed in this game.</summary>
+    public int LevelScore { get; private set; }
+
+    private GameEngine Engine => asyncProcessor.Engine;
+
+    public void Initialize()
+    {
+        LevelScore = 1;
+        stateCheck = state;
+        Instance = this;
+        if (PrefsCenter.Sessions == 0)
+        {
+            PrefsCenter.IsSoundOn = true;
+            PrefsCenter.Sessions += 1;
+        }
+        PrefsCenter.Sessions += 1;
+        if (settings.useTapToStart)
+        {
+            ball.SetActive(false);
+            state = GameStates.TapToStart;
+        }
+        GameEvent.OnLevelComplete += LevelComplete;
+        GameEvent.OnGameOverFromClose += GameOverFromClose;
+        GameEvent.OnOutOfBounds += OutOfBounds;
+        GameEvent.OnTimeUp += TimeUp;
+        GameEvent.OnNewSpot += NewSpot;
+        GameEvent.OnRestartLevel += RestartLevel;
+        GameEvent.OnRestartGame += RestartGame;
+    }
+
+    public void Tick()
+    {
+        var input = Engine.Input;
+        if (input.GetKeyDown(Key.R)) RestartLevel(true);
+        switch (state)
+        {
+            case GameStates.TapToStart:
+                if (Pressed()) state = GameStates.WaitingToStart;
+                break;
+            case GameStates.WaitingToStart:
+                ball.ChangeState(BallStates.Start);
+                if (punchCursor.CurrentState == PunchStates.NotShown) punchCursor.ChangeState(PunchStates.Rotate);
+                menuHandler.InGameStart(LevelScore);
+                if (PrefsCenter.IsTutorialPassed) menuHandler.InGameTimer();
+                else menuHandler.Tutorial();
+                state = stateCheck = GameStates.Playing;
+                break;
+            case GameStates.Playing:
+                if (punchCursor.CurrentState == PunchStates.Rotate && Pressed()) punchCursor.ChangeState(PunchStates.Power);
+                if (input.GetPointerUp(0) && punchCursor.CurrentState == PunchStates.Power)
+                {
+                    punchCursor.ChangeState(PunchStates.NotShown);
+                    ball.ChangeState(BallStates.Punched);
+                }
+                break;
+            case GameStates.GameOver:
+                if (state == stateCheck) break;
+                PrefsCenter.GameOversCount += 1;
+                PrefsCenter.TotalPoints += LevelScore;
+                ball.ChangeState(BallStates.Dead);
+                punchCursor.ChangeState(PunchStates.NotShown);
+                lives = StartLives;
+                stateCheck = state;
+                break;
+        }
+    }
+
+    /// <summary>A press of the pointer on the course, not on a button.</summary>
+    private bool Pressed() => Engine.Input.GetPointerDown(0) && !Engine.UI.IsPointerOverUI();
+
+    public void LevelComplete(bool groundTouched)
+    {
+        ball.ChangeState(BallStates.None);
+        menuHandler.ShowText(groundTouched ? settings.textHoleInOne : settings.textChipIn);
+        if (!levelManager.IsLevelTest)
+        {
+            LevelScore += 1;
+            levelManager.LevelNext();
+            asyncProcessor.StartRoutine(AfterMessage(() =>
+            {
+                menuHandler.InGameStart(LevelScore);
+                cameraCtrl.MoveToCurrentLevel();
+            }));
+        }
+        if (PrefsCenter.LvlBestScore < LevelScore) PrefsCenter.LvlBestScore = LevelScore;
+    }
+
+    public void NewSpot()
+    {
+        ball.ChangeState(BallStates.Start);
+        punchCursor.ChangeState(PunchStates.Rotate);
+        menuHandler.InGameTimer();
+    }
+
+    public void OutOfBounds() => LoseLife(settings.textOutOfBounds);
+
+    public void TimeUp() => LoseLife(settings.textTimeIsUp);
+
+    public void GameOverFromClose()
+    {
+        state = GameStates.GameOver;
+        menuHandler.GameOver(LevelScore);
+    }
+
+    /// <summary>Another try at the current hole.</summary>
+    public void RestartLevel(bool showCoins)
+    {
+        Engine.Time.TimeScale = 1;
+        levelManager.RestartLevel(levelManager.CurrentLevel, showCoins);
+        RestartStateStep();
+    }
+
+    /// <summary>A new game from the first tee.</summary>
+    public void RestartGame()
+    {
+        LevelScore = 1;
+        levelManager.RestartNewGame();
+        RestartStateStep();
+        cameraCtrl.SetToCurrentLevel();
+    }
+
+    private void LoseLife(string message)
+    {
+        menuHandler.ShowText(message);
+        auPlayer.Play(menuHandler.AudioSource, settings.clipGameOver);
+        lives -= 1;
+        if (lives < 0)
+        {
+            state = GameStates.GameOver;
+            asyncProcessor.StartRoutine(AfterMessage(() => menuHandler.GameOver(LevelScore)));
+            return;
+        }
+        Engine.Log.Info("Restarting Level.");
+        RestartLevel(true);
+    }
+
+    private void RestartStateStep()
+    {
+        state = GameStates.WaitingToStart;
+        ball.ChangeState(BallStates.Start);
+        punchCursor.ChangeState(PunchStates.NotShown);
+        menuHandler.InGameStart(LevelScore);
+    }
+
+    private IEnumerator AfterMessage(Action then)
+    {
+        yield return Wait.Seconds(settings.durTxtState);
+        then();
+    }
+}

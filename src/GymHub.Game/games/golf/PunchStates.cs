@@ -1,0 +1,3 @@
+namespace GymHub.Game.Golf;
+
+public enum PunchStates { Rotate = 0, Power = 1, NotShown = 2 }

@@ -1,0 +1,132 @@
+using System.Numerics;
+using GymHub.Engine;
+using GymHub.Engine.Headless;
+using GymHub.Game.Golf;
+using GymHub.Game.Hub;
+using GymHub.Game.Tests.Hub;
+
+namespace GymHub.Game.Tests.Golf;
+
+public class VisitTests
+{
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    [Fact]
+    public void After_leaving_mid_shot_and_coming_back_one_ball_hears_the_contacts_and_a_wall_takes_one_life()
+    {
+        using var game = new GolfGame();
+        game.Shoot(10);
+        Assert.Equal(BallStates.Punched, game.Ball.CurrentState);
+        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        Assert.Equal(SceneNames.Map, game.Host.SceneName);
+        Assert.Equal(GymHub.Engine.Physics.PhysicsWorld.DefaultGravity, game.Host.Engine.Physics.Gravity);
+
+        game.Enter();
+        Assert.Equal(MenuMain.EarthGravity, game.Host.Engine.Physics.Gravity);
+        var medals = game.Medals;
+        game.Shoot(10);
+        var coin = game.Current.Coins[0];
+        game.Fly(Flat(coin.CoinTrans.Position) + new Vector2(-0.5f, 0), new Vector2(5, 0));
+        game.Host.Step(10);
+        Assert.Equal(medals + coin.Value, game.Medals);
+
+        var lives = GameController.lives;
+        game.Fly(Flat(game.Host.Get("BoundRight").Transform.Position) + new Vector2(0, 2), Vector2.Zero);
+        game.Host.Step(3);
+        Assert.Equal(lives - 1, GameController.lives);
+        Assert.Equal(BallStates.Start, game.Ball.CurrentState);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void The_first_visit_switches_the_sound_on_and_the_speaker_button_switches_it_off()
+    {
+        using var game = new GolfGame();
+        Assert.Equal(2, game.Host.Store.GetInt(PrefsCenter.SessionsKey));
+        Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.IsSoundOnKey));
+        game.Shoot(10);
+        Assert.Contains(game.Host.Sounds, s => s.Clip == GolfSounds.Folder + GolfSounds.Punch && s.Volume > 0);
+
+        game.Host.Tap(game.Host.Get("Canvas/Sound"));
+        Assert.Equal(0, game.Host.Store.GetInt(PrefsCenter.IsSoundOnKey));
+        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Enter();
+        Assert.Equal(3, game.Host.Store.GetInt(PrefsCenter.SessionsKey));
+        var before = game.Host.Sounds.Count;
+        game.Shoot(10);
+        Assert.All(game.Host.Sounds.Skip(before), s => Assert.Equal(0, s.Volume));
+    }
+
+    [Fact]
+    public void The_lives_row_shows_one_heart_per_life_also_on_a_new_visit()
+    {
+        using var game = new GolfGame();
+        int Hearts() => game.Host.Get("Canvas/Lives").Transform.Children.Count(c => c.Object.ActiveSelf);
+        Assert.Equal(GameController.StartLives, Hearts());
+        game.Shoot(10);
+        game.Host.Tap(game.Host.Get("Canvas/RestartButton"));
+        Assert.Equal(GameController.StartLives - 1, GameController.lives);
+        game.Host.StepSeconds(GymHub.Game.ZelGolf.LivesController.PopSeconds + 0.1f);
+        Assert.Equal(GameController.StartLives - 1, Hearts());
+
+        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Enter();
+        Assert.Equal(GameController.StartLives - 1, Hearts());
+    }
+
+    [Fact]
+    public void Escape_leaves_for_the_map()
+    {
+        using var game = new GolfGame();
+        game.Host.PressKey(Key.Escape);
+        Assert.Equal(SceneNames.Map, game.Host.SceneName);
+    }
+
+    [Fact]
+    public void A_golfer_missing_from_the_scene_is_skipped()
+    {
+        using var game = new GolfGame(alter: scene => scene.Roots.First(o => o.Name == Constants.Character).SetActive(false));
+        game.Shoot(10);
+        Assert.True(game.Ball.RigidBall.Simulated);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void Twenty_seeded_shots_from_the_map_play_without_an_error()
+    {
+        using var host = HubHost.OnMap();
+        host.TapPlace(8);
+        Assert.True(host.StepUntil(() => host.SceneName == SceneNames.GolfMain, 5), "the map never opened golf");
+        host.StepSeconds(0.5f);
+        var random = new Random(8);
+        var root = host.FindComponent<GolfCompositionRoot>()!;
+        for (var shot = 0; shot < 20; shot++)
+        {
+            Assert.True(host.StepUntil(() => Aiming(root) || GameOver(host) || Missed(root), 15), $"shot {shot}: the game stalled");
+            if (Missed(root))
+            {
+                host.Tap(host.Get("Canvas/RestartButton"));
+                Assert.True(host.StepUntil(() => Aiming(root), 3));
+            }
+            if (GameOver(host))
+            {
+                host.Tap(host.Get("Canvas/PanelGameOver/Card/Restart"));
+                Assert.True(host.StepUntil(() => Aiming(root), 3));
+            }
+            host.StepSeconds(random.NextSingle() * 1.5f);
+            host.PointerDown(new Vector2(640, 300));
+            host.Step(10 + random.Next(50));
+            host.PointerUp();
+            host.Step();
+        }
+        Assert.Empty(host.Errors);
+        Assert.Equal(SceneNames.GolfMain, host.SceneName);
+    }
+
+    private static bool Aiming(GolfCompositionRoot root) =>
+        root.PunchCursor.CurrentState == PunchStates.Rotate && root.Ball.CurrentState == BallStates.Start;
+
+    private static bool Missed(GolfCompositionRoot root) => root.screens.hint.ActiveSelf && root.screens.txtHint.Text == GolfScreens.MissedHint;
+
+    private static bool GameOver(HeadlessHost host) => host.Find("Canvas/PanelGameOver/Card") != null;
+}
