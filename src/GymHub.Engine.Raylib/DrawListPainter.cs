@@ -182,35 +182,18 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
                 end += 3;
             }
             Blend(!opaque || area < UnblendedMinArea);
-            Fill(vertices[start..end]);
-            start = end;
-        }
-    }
-
-    /// <summary>
-    /// Fills triangles with plain colour. With a white spot in the font's atlas they are drawn from that texture, as
-    /// quads whose last corner repeats, like text: shapes and text then share one draw call instead of alternating.
-    /// </summary>
-    private void Fill(ReadOnlySpan<DrawVertex> triangles)
-    {
-        var white = font.WhiteUv;
-        var texture = white != null ? font.TextureId : Rlgl.GetTextureIdDefault();
-        Count(texture, triangles, _blending);
-        Rlgl.Begin((int)(white != null ? DrawMode.Quads : DrawMode.Triangles));
-        Rlgl.SetTexture(texture);
-        if (white is { } uv) Rlgl.TexCoord2f(uv.X, uv.Y);
-        for (var i = 0; i + 2 < triangles.Length; i += 3)
-        {
-            for (var k = 0; k < 3; k++)
+            Count(Rlgl.GetTextureIdDefault(), vertices[start..end], _blending);
+            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+            Rlgl.Begin((int)DrawMode.Triangles);
+            foreach (ref readonly var v in vertices[start..end])
             {
-                ref readonly var v = ref triangles[i + k];
                 Colour(v.Color);
                 Rlgl.Vertex2f(v.Position.X, _height - v.Position.Y);
             }
-            if (white != null) Rlgl.Vertex2f(triangles[i + 2].Position.X, _height - triangles[i + 2].Position.Y);
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+            start = end;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     private static bool Opaque(ReadOnlySpan<DrawVertex> triangle) =>

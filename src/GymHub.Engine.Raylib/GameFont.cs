@@ -22,11 +22,10 @@ internal sealed unsafe class GameFont : IDisposable
     // Extra pixels between glyphs per pixel of size; the built-in font is drawn with gaps, outline fonts without.
     private readonly float _spacing;
 
-    private GameFont(Font font, bool owned, Vector2? white = null)
+    private GameFont(Font font, bool owned)
     {
         _font = font;
         _owned = owned;
-        WhiteUv = white;
         _spacing = owned ? 0f : 0.1f;
         _baseline = MeasureBaseline(font);
     }
@@ -46,36 +45,10 @@ internal sealed unsafe class GameFont : IDisposable
             notes.Add($"font '{path}' cannot be read; using the built-in font");
             return new GameFont(RL.GetFontDefault(), owned: false);
         }
-        var white = WhiteCorner(font.Texture);
         // Mipmaps keep small labels even: plain bilinear skips texels when the 64 px raster is drawn at 14 px.
         RL.GenTextureMipmaps(ref font.Texture);
         RL.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return new GameFont(font, owned: true, white);
-    }
-
-    /// <summary>
-    /// Where the atlas holds solid white: the loader leaves a small white square in its bottom-right corner, so that
-    /// shapes can be filled from the same texture as text and the two go in one draw call. Null if it is not there.
-    /// </summary>
-    public Vector2? WhiteUv { get; }
-
-    private static Vector2? WhiteCorner(Raylib_cs.Texture2D atlas)
-    {
-        var image = RL.LoadImageFromTexture(atlas);
-        try
-        {
-            if (image.Width < 3 || image.Height < 3) return null;
-            for (var dx = 1; dx <= 3; dx++)
-            for (var dy = 1; dy <= 3; dy++)
-                if (RL.GetImageColor(image, image.Width - dx, image.Height - dy) is not { R: 255, G: 255, B: 255, A: 255 })
-                    return null;
-            // The middle of the square: the filter reads only white around it, at any mipmap level a fill uses.
-            return new Vector2((image.Width - 1.5f) / image.Width, (image.Height - 1.5f) / image.Height);
-        }
-        finally
-        {
-            RL.UnloadImage(image);
-        }
+        return new GameFont(font, owned: true);
     }
 
     /// <summary>Latin-1 and the punctuation that typed text tends to carry (dashes, curly quotes, ellipsis, euro).</summary>
