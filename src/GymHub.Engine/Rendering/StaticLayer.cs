@@ -5,8 +5,8 @@ namespace GymHub.Engine.Rendering;
 /// <summary>
 /// Keeps what its object's subtree draws (interface elements, or world renderers) in a texture that is painted again
 /// only when that picture changes, so a frame draws one quad instead of every shape and text inside. Anything may
-/// change inside (a colour, a text, a moved child, a scroll): the picture is compared with the last one each frame.
-/// A layer that keeps changing is drawn directly until it holds still again. World renderers in a layer are drawn
+/// change inside (a colour, a text, a moved child, a scroll): the picture is compared with the last one each frame,
+/// and while it changes it is drawn directly, shape by shape, until it holds still again. World renderers in a layer are drawn
 /// together, where the first of them comes in the drawing order. Layers inside a layer are part of the outer one.
 /// Pointer hits are untouched: buttons inside a layer work as anywhere.
 /// </summary>
@@ -15,12 +15,8 @@ public sealed class StaticLayer : Component
     /// <summary>How much finer than the screen the texture is painted; filtered down, edges look as smooth as with MSAA.</summary>
     public const int Supersample = 2;
 
-    // Changed this many frames running, the layer is busy: painting it every frame would cost more than it saves.
-    private const int BusyAfter = 3;
-
     private bool _painted;
     private bool _hasPicture;
-    private int _changedFrames;
 
     /// <summary>The layer's picture as last drawn, in screen pixels.</summary>
     public DrawList Content { get; } = new();
@@ -37,26 +33,22 @@ public sealed class StaticLayer : Component
     internal int Texture;
 
     /// <summary>
-    /// Takes what the layer drew into <paramref name="list"/> from the given counts on, and puts the texture in its
-    /// place unless the layer is busy or the backend cannot paint layers.
+    /// Takes what the layer drew into <paramref name="list"/> from the given counts on and, once the picture has held
+    /// still for a frame, puts the texture in its place (unless the backend cannot paint layers). A picture that
+    /// changed this frame is drawn as it is: a layer in motion costs no painting, and one that settles is painted once.
     /// </summary>
     internal void Capture(DrawList list, int firstVertex, int firstCommand, RenderSystem rendering)
     {
-        if (_hasPicture && Content.SameAs(list, firstVertex, firstCommand))
-        {
-            _changedFrames = 0;
-        }
-        else
+        Cached = false;
+        if (!_hasPicture || !Content.SameAs(list, firstVertex, firstCommand))
         {
             Content.Clear();
             Content.CopyFrom(list, firstVertex, firstCommand);
             Bounds = Measure(Content, rendering);
             _hasPicture = true;
             _painted = false;
-            _changedFrames++;
+            return;
         }
-        Cached = false;
-        if (_changedFrames >= BusyAfter) return;
         var backend = rendering.Backend;
         if (!_painted)
         {
@@ -118,7 +110,6 @@ public sealed class StaticLayer : Component
         Texture = 0;
         _painted = false;
         _hasPicture = false;
-        _changedFrames = 0;
         Content.Clear();
     }
 }

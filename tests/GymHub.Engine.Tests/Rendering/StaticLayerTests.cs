@@ -30,7 +30,8 @@ public class StaticLayerTests
         }), renderer: backend);
         layer = l;
         panel = p;
-        host.Step();
+        // The first frame draws the picture as it is; the second, seeing it unchanged, paints it.
+        host.Step(2);
         return host;
     }
 
@@ -67,11 +68,14 @@ public class StaticLayerTests
 
         panel.Get<UIImage>()!.Color = Color.Yellow;
         host.Step();
+        Assert.False(layer.Cached);
+        Assert.True(Pictures.FirstOf(host.Engine.Rendering.List, Color.Yellow) >= 0);
+        host.Step();
         Assert.Equal(2, layer.Paints);
         Assert.True(Pictures.FirstOf(layer.Content, Color.Yellow) >= 0);
 
         panel.Find("Caption")!.Get<UIText>()!.Text = "Go";
-        host.Step();
+        host.Step(2);
         Assert.Equal(3, layer.Paints);
         Assert.Single(Pictures.OfKind(layer.Content, DrawKind.Text), t => t.Text == "Go");
 
@@ -82,7 +86,7 @@ public class StaticLayerTests
     }
 
     [Fact]
-    public void A_layer_that_keeps_changing_is_drawn_directly_until_it_holds_still()
+    public void A_layer_in_motion_is_drawn_directly_and_painted_once_it_holds_still()
     {
         using var host = Menu(out var layer, out var panel);
         var rect = panel.Get<UIRect>()!;
@@ -95,11 +99,11 @@ public class StaticLayerTests
         Assert.False(layer.Cached);
         Assert.Empty(Pictures.OfKind(list, DrawKind.Layer));
         Assert.True(Pictures.FirstOf(list, Inside) >= 0);
-        var paints = layer.Paints;
+        Assert.Equal(1, layer.Paints);
 
         host.Step(3);
         Assert.True(layer.Cached);
-        Assert.Equal(paints + 1, layer.Paints);
+        Assert.Equal(2, layer.Paints);
         Assert.Equal(-1, Pictures.FirstOf(host.Engine.Rendering.List, Inside));
     }
 
@@ -134,6 +138,7 @@ public class StaticLayerTests
             poster.SortingOrder = 2;
             WorldFixture.Square(s, "Gymnast", Vector3.Zero, Front).SortingOrder = 1;
         });
+        host.Step();
         var list = WorldFixture.Drawn(host);
         // The gymnast sorts between the wall and the poster, but the layer goes as a whole, where the wall comes.
         Assert.Equal(DrawKind.Layer, list.Commands[0].Kind);
