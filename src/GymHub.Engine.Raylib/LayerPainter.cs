@@ -6,17 +6,15 @@ using RL = Raylib_cs.Raylib;
 namespace GymHub.Engine.Raylib;
 
 /// <summary>
-/// Paints static layers into textures: the list goes into a shared scratch target a few times finer than the screen,
+/// Paints static layers into textures: the list goes into a scratch target a few times finer than the screen,
 /// which is then filtered down (each pixel the mean of its finer pixels, as multisampling would give) into the
 /// layer's own texture of screen size. Colour is kept premultiplied, so the texture blends like the shapes would have.
+/// The scratch target lives only while a layer is painted: layers settle rarely, and memory is dear.
 /// </summary>
 internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter painter)
 {
     // Larger scratch targets cost more memory than the smoothing is worth: huge layers get less of it.
     private const int MaxScratch = 4096;
-
-    private int _scratch;
-    private int _scratchWidth, _scratchHeight;
 
     public int Paint(int texture, DrawList content, Rect bounds, int supersample)
     {
@@ -24,7 +22,21 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
         if (w <= 0 || h <= 0) return texture;
         var s = Math.Max(1, supersample);
         while (s > 1 && (w * s > MaxScratch || h * s > MaxScratch)) s--;
-        if (!textures.TryTarget(EnsureScratch(w * s, h * s), out var scratch)) return 0;
+        var scratchId = textures.CreateTarget(w * s, h * s, TextureFilter.Bilinear);
+        try
+        {
+            return Paint(texture, content, bounds, s, scratchId, w, h);
+        }
+        finally
+        {
+            textures.Destroy(scratchId);
+        }
+    }
+
+    // The scratch is bilinear, so that filtering it down at 1 / s averages each square of s × s (exactly for s = 2).
+    private int Paint(int texture, DrawList content, Rect bounds, int s, int scratchId, int w, int h)
+    {
+        if (!textures.TryTarget(scratchId, out var scratch)) return 0;
 
         if (!textures.TryTarget(texture, out var target) || target.Texture.Width != w || target.Texture.Height != h)
         {
@@ -40,15 +52,14 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
 
         RL.BeginTextureMode(target);
         Rlgl.DisableColorBlend();
-        // The scratch's picture fills its top-left corner; a render target's rows run bottom-up, so its top is t = 1.
-        var (u, v) = (w * s / (float)_scratchWidth, 1f - h * s / (float)_scratchHeight);
+        // A render target's rows run bottom-up, so the picture's top is t = 1.
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.SetTexture(scratch.Texture.Id);
         Rlgl.Color4ub(255, 255, 255, 255);
         Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(0, 0);
-        Rlgl.TexCoord2f(0, v); Rlgl.Vertex2f(0, h);
-        Rlgl.TexCoord2f(u, v); Rlgl.Vertex2f(w, h);
-        Rlgl.TexCoord2f(u, 1); Rlgl.Vertex2f(w, 0);
+        Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(0, h);
+        Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(w, h);
+        Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(w, 0);
         Rlgl.End();
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
@@ -57,17 +68,6 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
 
         textures.SetOpaque(texture, IsOpaque(target.Texture));
         return texture;
-    }
-
-    /// <summary>A scratch target at least this big, grown (never shrunk) as layers need.</summary>
-    private int EnsureScratch(int width, int height)
-    {
-        if (_scratch > 0 && width <= _scratchWidth && height <= _scratchHeight) return _scratch;
-        if (_scratch > 0) textures.Destroy(_scratch);
-        (_scratchWidth, _scratchHeight) = (Math.Max(width, _scratchWidth), Math.Max(height, _scratchHeight));
-        // Bilinear, so that filtering it down at half size averages each square of four.
-        _scratch = textures.CreateTarget(_scratchWidth, _scratchHeight, TextureFilter.Bilinear);
-        return _scratch;
     }
 
     /// <summary>Whether every pixel came out fully opaque, so that the layer may be drawn without blending.</summary>
