@@ -25,12 +25,15 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
         var scratchId = textures.CreateTarget(w * s, h * s, TextureFilter.Bilinear);
         try
         {
-            return Paint(texture, content, bounds, s, scratchId, w, h);
+            texture = Paint(texture, content, bounds, s, scratchId, w, h);
         }
         finally
         {
             textures.Destroy(scratchId);
         }
+        // Read back once the scratch is gone, so that the two never take memory together.
+        if (textures.TryTarget(texture, out var target)) textures.SetOpaque(texture, IsOpaque(target.Texture));
+        return texture;
     }
 
     // The scratch is bilinear, so that filtering it down at 1 / s averages each square of s × s (exactly for s = 2).
@@ -65,8 +68,6 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         RL.EndTextureMode();
-
-        textures.SetOpaque(texture, IsOpaque(target.Texture));
         return texture;
     }
 
