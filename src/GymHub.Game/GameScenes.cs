@@ -4,11 +4,14 @@ using GymHub.Game.Backflip;
 using GymHub.Game.Balance;
 using GymHub.Game.Care.FootSurgery;
 using GymHub.Game.Care.ShaveSalon;
+using GymHub.Game.Championship.BalanceBeam;
+using GymHub.Game.Championship.Floor;
 using GymHub.Game.Championship.Trampoline;
 using GymHub.Game.Championship.UnevenBars;
 using GymHub.Game.Cooking;
 using GymHub.Game.DressUp;
 using GymHub.Game.Golf;
+using GymHub.Game.HorizontalBar;
 using GymHub.Game.Hub;
 using GymHub.Game.Running;
 
@@ -24,8 +27,11 @@ public static class GameScenes
         .Add(SceneNames.TrainingMenu, ModeMenuSceneBuilder.BuildTraining)
         .Add(SceneNames.ChampionshipMenu, ModeMenuSceneBuilder.BuildChampionship)
         .Add(SceneNames.Backflip, BackflipSceneBuilder.Build)
+        .Add(SceneNames.HorizontalMain, HorizontalSceneBuilder.Build)
         .Add(SceneNames.Trampoline, TrampolineSceneBuilder.Build)
         .Add(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build)
+        .Add(SceneNames.ChampionshipBeam, BalanceBeamSceneBuilder.Build)
+        .Add(SceneNames.Flooring, FlooringSceneBuilder.Build)
         .Add(SceneNames.FootSurgery, FootSurgerySceneBuilder.Build)
         .Add(SceneNames.ShaveSalon, ShaveSalonSceneBuilder.Build)
         .Add(SceneNames.Cooking, CookingSceneBuilder.Build)

@@ -48,12 +48,13 @@ internal static class Tour
             var bare = new BareWindow(session);
             bare.Block(1);
             var toWindow = SinceProcessStart();
-            bare.Block(BlockFrames);
             var barePeak = PeakMemory.MiB();
-            var barePicture = session.Window.CaptureScreen(Path.Combine(folder, FileName(TourReport.BareName) + ".png"));
 
             engine.Boot();
             var toMap = RunFor(session, input!, BootSeconds, tap: false, watchFor: SceneNames.Map);
+            // The bare window's own picture, taken once the start has been timed.
+            bare.Block(BlockFrames);
+            var barePicture = session.Window.CaptureScreen(Path.Combine(folder, FileName(TourReport.BareName) + ".png"));
             foreach (var scene in scenes)
             {
                 if (session.ShouldStop) break;

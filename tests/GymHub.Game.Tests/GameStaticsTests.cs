@@ -45,9 +45,12 @@ public class GameStaticsTests
         if (t == typeof(int)) return (int)now! + 7;
         if (t == typeof(float)) return (float)now! + 0.5f;
         if (t == typeof(string)) return now + "?";
+        if (t.IsEnum) return Enum.ToObject(t, Convert.ToInt32(now) + 1);
         // Class-wide events start with an empty handler: no handler at all differs from it.
         if (typeof(Delegate).IsAssignableFrom(t)) return null;
         if (t.IsClass && !t.IsAbstract) return RuntimeHelpers.GetUninitializedObject(t);
+        if (t.IsClass && t.Assembly.GetTypes().FirstOrDefault(c => !c.IsAbstract && t.IsAssignableFrom(c)) is { } concrete)
+            return RuntimeHelpers.GetUninitializedObject(concrete);
         throw new NotSupportedException($"{f.DeclaringType!.Name}.{f.Name}: teach this test a value of {t.Name}");
     }
 }

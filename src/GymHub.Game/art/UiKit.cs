@@ -15,6 +15,9 @@ public static class UiKit
 {
     public static readonly Vector2 Center = new(0.5f);
 
+    /// <summary>The canvases' reference area, in canvas units: it fits into any window whole.</summary>
+    public static readonly Vector2 ReferenceSize = new(1280, 720);
+
     /// <summary>A screen-space canvas at the 1280 × 720 reference; higher sort orders draw on top.</summary>
     public static Canvas Canvas(Scene scene, string name, int sortOrder = 0)
     {
@@ -79,6 +82,14 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>Lets a text shrink below its size where it would not fit its rectangle, and never grow past it.</summary>
+    public static UIText ShrinkToFit(this UIText text)
+    {
+        text.MaxSize = text.FontSize;
+        text.BestFit = true;
+        return text;
+    }
+
     /// <summary>The glyph of a button made by <see cref="IconButton"/>, for toggles that swap it.</summary>
     public static UIImage? IconOf(Button button) => button.Object.Find("Icon")?.Get<UIImage>();
 
@@ -120,6 +131,13 @@ public static class UiKit
     public static T At<T>(this T element, Vector2 anchor, Vector2 size, Vector2 offset = default) where T : Component
     {
         element.Object.Get<UIRect>()!.Place(anchor, size, offset);
+        return element;
+    }
+
+    /// <summary>Places the element's centre on an anchor point of the parent, at a size, plus an offset.</summary>
+    public static T Centred<T>(this T element, Vector2 anchor, Vector2 size, Vector2 offset = default) where T : Component
+    {
+        element.Object.Get<UIRect>()!.Place(anchor, size, offset).Pivot = new Vector2(0.5f);
         return element;
     }
 

@@ -25,26 +25,39 @@ public sealed class PauseOptions : Component
         Time.TimeScale = 1;
     }
 
-    public void TapRestart()
+    public void TapRestart() => Restart(Engine);
+
+    public void TapSound(UIImage image) => ToggleSound(Engine, image, sound_on, sound_off);
+
+    /// <summary>Plays the running scene again from the start, marking the play of the championship events.</summary>
+    public static void Restart(GameEngine engine)
     {
-        Time.TimeScale = 1;
-        var scene = Scenes.ActiveScene?.Name;
-        if (scene == SceneNames.Trampoline) Analytics.Current?.LogPlay("game_2_trampoline");
-        else if (scene == SceneNames.UnevenBar) Analytics.Current?.LogPlay("game_2_unevenbar");
-        if (scene != null) Scenes.Load(scene);
+        engine.Time.TimeScale = 1;
+        var scene = engine.Scenes.ActiveScene?.Name;
+        var play = scene switch
+        {
+            SceneNames.Trampoline => "game_2_trampoline",
+            SceneNames.UnevenBar => "game_2_unevenbar",
+            SceneNames.ChampionshipBeam => "game_2_balancebeam",
+            SceneNames.Flooring => "game_2_flooring",
+            _ => null,
+        };
+        if (play != null) Analytics.Current?.LogPlay(play);
+        if (scene != null) engine.Scenes.Load(scene);
     }
 
-    public void TapSound(UIImage image)
+    /// <summary>Mutes the whole game until pressed again (not kept); the image shows what the next press does.</summary>
+    public static void ToggleSound(GameEngine engine, UIImage image, Sprite? soundOn, Sprite? soundOff)
     {
-        if (Engine.Audio.Volume != 0)
+        if (engine.Audio.Volume != 0)
         {
-            Engine.Audio.Volume = 0;
-            image.Sprite = sound_on;
+            engine.Audio.Volume = 0;
+            image.Sprite = soundOn;
         }
         else
         {
-            Engine.Audio.Volume = 1;
-            image.Sprite = sound_off;
+            engine.Audio.Volume = 1;
+            image.Sprite = soundOff;
         }
     }
 

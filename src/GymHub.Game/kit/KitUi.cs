@@ -26,8 +26,8 @@ public static class KitUi
     }
 
     /// <summary>
-    /// The pause panel, hidden until <see cref="PauseControl.pause"/>: a dim backdrop and a card with "PAUSED" and
-    /// home, resume and restart buttons that keep working while time stands still.
+    /// The shared pause panel (<see cref="Game.Kit.PausePanel"/>) on a canvas of its own above the game, hidden until
+    /// <see cref="PauseControl.pause"/>; its buttons keep working while time stands still.
     /// </summary>
     public static PauseControl PausePanel(Scene scene, SceneObject? gameScreen)
     {
@@ -35,13 +35,7 @@ public static class KitUi
         var root = UiKit.Group(canvas, "Pause").Object;
         var pause = root.Add<PauseControl>();
         pause.gameScreen = gameScreen;
-
-        UiKit.Backdrop(root);
-        var card = UiKit.Panel(root, "Window").At(UiKit.Center, new Vector2(560, 380)).Object;
-        UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).At(UiPlace.Top, new Vector2(480, 90), new Vector2(0, -30));
-        Round(card, "Home", Icon.Home, Palette.Secondary, pause.house, 0.2f, 100, "Home");
-        Round(card, "Resume", Icon.Play, Palette.Success, pause.close, 0.5f, 130, "Resume");
-        Round(card, "Restart", Icon.Restart, Palette.Secondary, pause.restart, 0.8f, 100, "Restart");
+        Game.Kit.PausePanel.Build(root, "Window", pause.close, pause.restart, pause.house, KitSounds.Get(scene.Engine, KitSounds.Click));
         return pause;
     }
 
@@ -146,13 +140,6 @@ public static class KitUi
             c.delay = 0.15f;
         });
         return button;
-    }
-
-    /// <summary>A round button of the pause card with its caption below, captions all on one line.</summary>
-    private static void Round(SceneObject card, string name, Icon icon, Color face, Action onClick, float x, float size, string caption)
-    {
-        Kit(UiKit.IconButton(card, name, icon, face, onClick).At(new Vector2(x, 0.45f), new Vector2(size)), overrideTimeScale: true);
-        UiKit.Label(card, name + " Label", caption, 24, Palette.TextMuted).At(new Vector2(x, 0.14f), new Vector2(160, 34));
     }
 
     private static void Row(SceneObject card, string name, Icon icon, float y, float value, Action<float> set)

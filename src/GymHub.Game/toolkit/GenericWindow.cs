@@ -13,7 +13,7 @@ public class GenericWindow : Component
 
     protected override void OnStart() => render(renderOnStart);
 
-    public void render(bool show)
+    public virtual void render(bool show)
     {
         rendering = show;
         var t = Transform;

@@ -100,7 +100,7 @@ public class KitButtonTests
         host.StepSeconds(0.3f);
         Assert.Equal(0, host.Engine.Time.TimeScale);
         Assert.Null(host.Find("Score"));
-        Assert.NotNull(host.Find("Pause Canvas/Pause/Window/Title"));
+        Assert.NotNull(host.Find("Pause Canvas/Pause/Window/Card/Title"));
 
         host.Tap(host.Get("Resume"));
         host.StepSeconds(0.3f);

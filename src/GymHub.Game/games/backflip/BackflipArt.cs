@@ -20,6 +20,16 @@ public static class BackflipArt
     // A white disc in a dark ring, so that the aim reads on the pale hall walls as well as on the dark pit.
     private static readonly Lazy<Sprite> DotSprite = new(() => new SpriteBuilder(24, 24).Named("Dot")
         .Circle(Palette.PanelDark).Circle(new Vector2(12, 12), 8.5f, Color.White).Build());
+    // A pointing hand, its fingertip at the top middle: the ghost that shows the first aim.
+    private static readonly Lazy<Sprite> HandSprite = new(() => new SpriteBuilder(64, 88).Named("Hand")
+        .Capsule(new Vector2(32, 50), new Vector2(32, 78), 9, Color.White)
+        .Capsule(new Vector2(18, 34), new Vector2(6, 50), 7, Color.White)
+        .RoundedRect(new Rect(12, 4, 42, 50), 14, Color.White)
+        .Outline(3, Palette.PanelDark).Build());
+    // A gold ring lying flat on the mat, where the arc comes down.
+    private static readonly Lazy<Sprite> SpotSprite = new(() => new SpriteBuilder(64, 24).Named("LandingSpot")
+        .Ellipse(new Vector2(32, 12), 31, 11, Palette.PanelDark).Ellipse(new Vector2(32, 12), 28, 9, Palette.Gold)
+        .Ellipse(new Vector2(32, 12), 17, 5, Color.White).Build());
     private static readonly Lazy<Sprite> WhiteSprite = new(() => new SpriteBuilder(1, 1).Named("White").Rect(Color.White).Build());
 
     /// <summary>A gym mat of the given width (world units), MatHeight tall, pivot in the middle.</summary>
@@ -36,6 +46,12 @@ public static class BackflipArt
 
     /// <summary>One dot of the aiming arc, white in a dark ring, 24 units across.</summary>
     public static Sprite Dot => DotSprite.Value;
+
+    /// <summary>A white pointing hand, 64 by 88 units, its fingertip at the top middle.</summary>
+    public static Sprite Hand => HandSprite.Value;
+
+    /// <summary>The ring the aim puts where she will land, 64 by 24 units.</summary>
+    public static Sprite Spot => SpotSprite.Value;
 
     /// <summary>A white unit square, pivot in the middle, to be scaled and tinted.</summary>
     public static Sprite White => WhiteSprite.Value;

@@ -123,6 +123,7 @@ public sealed class BackflipGameManager : Component
         var g = gameOverSettings;
         g.restartButton?.OnClick.Add(Restart);
         g.menuButton?.OnClick.Add(LoadMenu);
+        g.shopButton?.OnClick.Add(LoadShop);
         if (g.gameOverPanel != null) gameOverHidePos = g.gameOverPanel.AnchoredPosition;
 
         BuildPool();
@@ -211,7 +212,12 @@ public sealed class BackflipGameManager : Component
 
     protected override void OnFrame()
     {
-        if (Input.GetKeyDown(Key.Escape)) LoadMenu();
+        // The back key closes the pause panel first, as it closes the topmost panel everywhere; otherwise it leaves.
+        if (Input.GetKeyDown(Key.Escape))
+        {
+            if (PauseControl.Current is { rendering: true } pause) pause.close();
+            else LoadMenu();
+        }
 
         if (_fadeOut != null) _fadeOut.Object.SetActive(_fadeOut.Alpha > 0);
         if (scoreSettings.ScoreInfo != null) scoreSettings.ScoreInfo.Text = Utilities.Text(score);
@@ -422,14 +428,19 @@ public sealed class BackflipGameManager : Component
     }
 
     /// <summary>Leaves for the map, behind the loading screen.</summary>
-    public void LoadMenu()
+    public void LoadMenu() => Leave(() => Scenes.LoadAsync(1));
+
+    /// <summary>Leaves for the title menu and its shop, the same way; the map stands in if that scene is not built.</summary>
+    public void LoadShop() => Leave(() => Scenes.Exists(SceneNames.Menu) ? Scenes.LoadAsync(SceneNames.Menu) : Scenes.LoadAsync(1));
+
+    private void Leave(Func<AsyncLoad?> load)
     {
         if (_menuLoad is { IsCancelled: false }) return;
         SettlePendingDeath();
         _audio?.PlayOneShot(gameOverSettings.clickSfx, 1);
         if (loading.drawLoadingscreen) loading.LoadingScreen?.SetActive(true);
-        // The pause panel may have stopped time; the map must not open frozen.
+        // The pause panel may have stopped time; the next scene must not open frozen.
         Time.TimeScale = 1;
-        _menuLoad = Scenes.LoadAsync(1);
+        _menuLoad = load();
     }
 }

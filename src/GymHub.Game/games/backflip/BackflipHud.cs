@@ -17,8 +17,8 @@ public static class BackflipHud
     /// <summary>Where the game-over panel waits, above the screen, before it slides down to the middle.</summary>
     public static readonly Vector2 PanelHidden = new(0, 760);
 
-    private static readonly Vector2 GameOverSize = new(560, 470);
-    private const float ConfettiInset = 22;
+    private static readonly Vector2 GameOverSize = new(640, 470);
+    private static readonly Vector2 GameOverButton = new(180, 84);
 
     /// <summary>How long the score and the coin count take to shrink back after popping on a change.</summary>
     private const float PopSeconds = 0.35f;
@@ -35,11 +35,12 @@ public static class BackflipHud
         var coins = CoinCounter(hud);
         LevelBar(hud);
         Hint(hud);
+        GhostHand(hud, player);
 
         var panel = GameOverPanel(root, out var over);
 
         // Over the game-over panel, since the game may be paused while the panel is up.
-        var pause = PausePanel(root, hud);
+        var pause = PausePanel(root, hud, click);
         // Kept inside the top tenth of the screen, where a press never starts an aim.
         UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(UiPlace.TopLeft, new Vector2(60, 60), new Vector2(16, -6));
 
@@ -111,51 +112,53 @@ public static class BackflipHud
         });
     }
 
-    /// <summary>How to play, over the foam pit for the first seconds of the scene.</summary>
+    /// <summary>How to play, over the foam pit for the first seconds of the scene: which way, and what the ring means.</summary>
     private static void Hint(SceneObject hud)
     {
-        var pill = UiKit.Image(hud, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(UiPlace.Bottom, new Vector2(560, 60), new Vector2(0, 24));
+        var pill = UiKit.Image(hud, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(UiPlace.Bottom, new Vector2(900, 60), new Vector2(0, 24));
         pill.RaycastTarget = false;
-        UiKit.Label(pill.Object, "Text", "Drag to aim, let go to jump!", Fonts.Body, Color.White).Fill(new Vector2(16, 4));
-        pill.Object.Add<Instructions>(i => i.delay = 5);
+        UiKit.Label(pill.Object, "Text", "Drag the way she should fly, put the ring on a mat, let go!", Fonts.Body, Color.White).Fill(new Vector2(16, 4));
+        pill.Object.Add<Instructions>(i => i.delay = 8);
     }
 
-    private static PauseControl PausePanel(SceneObject root, SceneObject hud)
+    /// <summary>The ghost hand that shows the first aim; it never takes a press.</summary>
+    private static void GhostHand(SceneObject hud, Player player)
+    {
+        var hand = UiKit.Image(hud, "GhostHand", BackflipArt.Hand);
+        hand.RaycastTarget = false;
+        var rect = hand.Object.Get<UIRect>()!;
+        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+        rect.Pivot = new Vector2(0.5f, 1);
+        rect.SizeDelta = new Vector2(64, 88);
+        hand.Object.SetActive(false);
+        hud.Add<AimDemo>(d =>
+        {
+            d.player = player;
+            d.hand = rect;
+        });
+    }
+
+    private static PauseControl PausePanel(SceneObject root, SceneObject hud, AudioClip click)
     {
         var o = UiKit.Group(root, "PausePanel").Object;
         var pause = o.Add<PauseControl>(p => p.gameScreen = hud);
-        var content = UiKit.Group(o, "Content").Object;
-        UiKit.Backdrop(content);
-        var card = UiKit.Panel(content, "Card").At(UiKit.Center, new Vector2(520, 340));
-        UiKit.Label(card.Object, "Title", "PAUSED", Fonts.Title).At(UiPlace.Top, new Vector2(480, 90), new Vector2(0, -24));
-        UiKit.IconButton(card.Object, "Resume", Icon.Play, Palette.Success, pause.close).At(new Vector2(0.5f, 0.35f), new Vector2(110, 110));
-        UiKit.IconButton(card.Object, "Home", Icon.Home, Palette.Secondary, pause.house).At(new Vector2(0.2f, 0.35f), new Vector2(96, 96));
-        UiKit.IconButton(card.Object, "Restart", Icon.Restart, Palette.Primary, pause.restart).At(new Vector2(0.8f, 0.35f), new Vector2(96, 96));
-        var sound = UiKit.IconButton(card.Object, "Sound", Icon.SoundOn, Palette.Accent).At(UiPlace.TopRight, new Vector2(72, 72), new Vector2(-20, -20));
-        var toggle = sound.Object.Add<SoundToggle>(t =>
-        {
-            t.icon = UiKit.IconOf(sound);
-            t.onSprite = Icons.Get(Icon.SoundOn);
-            t.offSprite = Icons.Get(Icon.SoundOff);
-        });
-        sound.OnClick.Add(toggle.Toggle);
+        Kit.PausePanel.Build(o, "Content", pause.close, pause.restart, pause.house, click);
         return pause;
     }
 
+    /// <summary>
+    /// The sliding game-over panel: confetti over the whole screen behind the card, so that it never lies over the
+    /// title and the scores, then the card with its texts and buttons.
+    /// </summary>
     private static UIRect GameOverPanel(SceneObject root, out GameOverSettings settings)
     {
-        var card = UiKit.Panel(root, "GameOverPanel").At(UiKit.Center, GameOverSize, PanelHidden);
-        var o = card.Object;
+        var panel = UiKit.Group(root, "GameOverPanel").At(UiKit.Center, GameOverSize, PanelHidden);
+        var o = panel.Object;
 
-        var confetti = o.CreateChild("Confetti");
-        // Inset from the edge, so that no piece pokes out past the card's rounded corners.
-        confetti.Add<UIRect>().Fill(new Vector2(ConfettiInset));
-        var raw = confetti.Add<UIRawImage>();
-        raw.RaycastTarget = false;
-        // Tiled rather than stretched, so that the pieces keep the size they have over the whole screen elsewhere.
-        raw.UvRect = new Rect(0, 0, (GameOverSize.X - 2 * ConfettiInset) / 320, (GameOverSize.Y - 2 * ConfettiInset) / 320);
-        confetti.Add<ConfettiAnimation>(c => c.images = ConfettiTextures.All);
+        var confetti = KitUi.Confetti(o).Object;
+        confetti.Get<UIRect>()!.Fill(-(UiKit.ReferenceSize - GameOverSize) / 2);
         confetti.SetActive(false);
+        UiKit.Panel(o, "Card").Fill();
 
         UiKit.Label(o, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(500, 60), new Vector2(0, -28));
         UiKit.Label(o, "ScoreLabel", "SCORE", Fonts.Small, Palette.TextMuted).At(new Vector2(0.3f, 0.7f), new Vector2(200, 30));
@@ -165,8 +168,9 @@ public static class BackflipHud
         var newBest = UiKit.Label(o, "NewBest", "NEW BEST!", Fonts.Heading, Palette.Primary).At(new Vector2(0.5f, 0.38f), new Vector2(420, 56));
         newBest.Object.SetActive(false);
 
-        var restart = UiKit.TextButton(o, "Restart", "RETRY", UiSprites.PrimaryButton).At(new Vector2(0.2f, 0.14f), new Vector2(200, 84));
-        var menu = UiKit.TextButton(o, "Menu", "MAP", UiSprites.SecondaryButton).At(new Vector2(0.8f, 0.14f), new Vector2(200, 84));
+        var restart = UiKit.TextButton(o, "Restart", "RETRY", UiSprites.PrimaryButton).At(UiPlace.Bottom, GameOverButton, new Vector2(-205, 54));
+        var shop = UiKit.TextButton(o, "Shop", "SHOP", UiSprites.Button(Palette.Accent)).At(UiPlace.Bottom, GameOverButton, new Vector2(0, 54));
+        var menu = UiKit.TextButton(o, "Menu", "MAP", UiSprites.SecondaryButton).At(UiPlace.Bottom, GameOverButton, new Vector2(205, 54));
         o.SetActive(false);
 
         settings = new GameOverSettings
@@ -175,10 +179,11 @@ public static class BackflipHud
             BestScore = bestText,
             restartButton = restart,
             menuButton = menu,
+            shopButton = shop,
             confetti = confetti,
             newBestText = newBest.Object,
         };
-        return card.Object.Get<UIRect>()!;
+        return panel;
     }
 
     private static SceneObject LoadingScreen(SceneObject root, out UIText progress)

@@ -13,7 +13,17 @@ namespace GymHub.Game.Backflip;
 /// </summary>
 public static class BackflipSceneBuilder
 {
-    public const float CameraSize = 6;
+    /// <summary>
+    /// Zoomed out far enough that a drag from her toward the next mat is about the drag that reaches it, and that a
+    /// short upward drag still stays in view.
+    /// </summary>
+    public const float CameraSize = 7;
+
+    /// <summary>The camera looks a little above the mats, for the headroom of high flights.</summary>
+    public const float CameraY = 0.5f;
+
+    /// <summary>The hall's layers were drawn for a view 12 units tall; they grow with the view.</summary>
+    private const float LayerScale = CameraSize / 6;
     public const float PlayerWidth = 0.55f;
     public const float PlayerHeight = 1.3f;
     public static readonly Vector3 SpawnPoint = new(0, 0.5f, 0);
@@ -66,7 +76,7 @@ public static class BackflipSceneBuilder
 
     private static Camera BuildCamera(Scene scene)
     {
-        var o = scene.Create("Main Camera", new Vector3(0, 0, -10));
+        var o = scene.Create("Main Camera", new Vector3(0, CameraY, -10));
         var camera = o.Add<Camera>();
         camera.Size = CameraSize;
         camera.Background = Palette.Wall;
@@ -85,12 +95,12 @@ public static class BackflipSceneBuilder
             wall.Object.SetActive(i == 0);
             layers.Add(new Backgrounds { background = wall, scrollSpeed = 0.2f });
         }
-        layers.Add(new Backgrounds { background = Layer(scenery, "Stands", BackflipArt.Stands, 4, new Vector3(0, -2.3f, 10), -90, new Color(1, 1, 1, 0.5f)), scrollSpeed = 0.5f });
-        layers.Add(new Backgrounds { background = Layer(o, "FoamPit", BackflipArt.Pit, 4, new Vector3(0, -5.1f, 10), 30, Color.White), scrollSpeed = 1 });
+        layers.Add(new Backgrounds { background = Layer(scenery, "Stands", BackflipArt.Stands, 4, new Vector3(0, -2.3f * LayerScale, 10), -90, new Color(1, 1, 1, 0.5f)), scrollSpeed = 0.5f });
+        layers.Add(new Backgrounds { background = Layer(o, "FoamPit", BackflipArt.Pit, 4, new Vector3(0, -5.1f * LayerScale, 10), 30, Color.White), scrollSpeed = 1 });
         o.Add<Paralax>().backgrounds = layers.ToArray();
 
         var overlay = o.CreateChild("Overlay", new Vector3(0, 0, 10));
-        overlay.Transform.LocalScale = new Vector3(64, 2 * CameraSize + 2, 1);
+        overlay.Transform.LocalScale = new Vector3(64 * LayerScale, 2 * CameraSize + 2, 1);
         var tint = overlay.Add<SpriteRenderer>();
         tint.Sprite = BackflipArt.White;
         tint.Material.Color = new Color(1, 1, 1, 0.1f);
@@ -98,11 +108,11 @@ public static class BackflipSceneBuilder
         return camera;
     }
 
-    /// <summary>A strip of <paramref name="copies"/> copies of a texture, 8 units each, 32 pixels to the unit.</summary>
+    /// <summary>A strip of <paramref name="copies"/> copies of a texture, 8 units each at 32 pixels to the unit, grown with the view.</summary>
     private static SpriteRenderer Layer(SceneObject parent, string name, Texture2D texture, int copies, Vector3 at, int order, Color tint)
     {
         var o = parent.CreateChild(name, at);
-        o.Transform.LocalScale = new Vector3(copies, 1, 1);
+        o.Transform.LocalScale = new Vector3(copies * LayerScale, LayerScale, 1);
         var r = o.Add<SpriteRenderer>();
         r.Sprite = Sprite.FromTexture(texture, 32);
         r.SortingOrder = order;
@@ -139,13 +149,15 @@ public static class BackflipSceneBuilder
             r.timeScaled = true;
         });
 
+        o.Add<AimGuide>(g => g.spotSprite = BackflipArt.Spot);
         return o.Add<Player>(p =>
         {
             p.jumpSfx = BackflipSounds.Get(engine, BackflipSounds.Jump);
             p.idle = idle;
             p.getReady = ready;
             p.backflip = flip;
-            p.trajectory = new Trajectory { pointTransform = DotTemplate() };
+            // Long enough to follow a jump to the next mat; the guide stops the dots where she comes down.
+            p.trajectory = new Trajectory { pointTransform = DotTemplate(), pointsDensity = 0.15f, trajectoryDuration = 1.95f };
         });
     }
 
@@ -176,7 +188,8 @@ public static class BackflipSceneBuilder
     {
         var rect = o.Add<Engine.UI.UIRect>();
         rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-        rect.SizeDelta = new Vector2(14, 14);
+        // The arc grows each dot by the flight time left; small ones keep the first dots from hiding her.
+        rect.SizeDelta = new Vector2(8, 8);
         var image = o.Add<Engine.UI.UIImage>();
         image.Sprite = BackflipArt.Dot;
         image.Color = new Color(1, 1, 1, 0.95f);
@@ -193,15 +206,16 @@ public static class BackflipSceneBuilder
     // ---- the platforms ----------------------------------------------------------------
 
     /// <summary>
-    /// The pool: five of each kind. Gaps are centre to centre beyond the spacing of moving mats, so a still mat is
-    /// 1.8 to 3.6 units from its neighbour's edge: a short drag clears the nearest, a long one the furthest.
+    /// The pool: five of each kind. Gaps are centre to centre beyond the spacing of moving mats, and heights stay
+    /// within a mat's reach of the start mat, so that the drag the ghost hand shows carries her to most next mats
+    /// and the ring finds the others with a little more or less.
     /// </summary>
     private static List<Platforms> PlatformKinds() =>
     [
         new()
         {
             platformTemplate = MatTemplate("StillMat", 2.4f, Palette.Mat, p => p.moveType = MoveType.None),
-            preloadCount = 5, minPos = new Vector2(4.2f, -3.6f), maxPos = new Vector2(5.8f, -0.6f),
+            preloadCount = 5, minPos = new Vector2(4f, -3.3f), maxPos = new Vector2(5.4f, -1.3f),
         },
         new()
         {
@@ -211,7 +225,7 @@ public static class BackflipSceneBuilder
                 p.moveRadius = 1;
                 p.moveSpeed = 4;
             }),
-            preloadCount = 5, minPos = new Vector2(3.6f, -3f), maxPos = new Vector2(5f, -1.2f),
+            preloadCount = 5, minPos = new Vector2(3.4f, -3f), maxPos = new Vector2(4.6f, -1.6f),
         },
         new()
         {
@@ -223,7 +237,7 @@ public static class BackflipSceneBuilder
                 p.moveSpeed = 10;
                 p.stopTime = 1.2f;
             }),
-            preloadCount = 5, minPos = new Vector2(3.6f, -3.6f), maxPos = new Vector2(5f, -0.6f),
+            preloadCount = 5, minPos = new Vector2(3.4f, -3.3f), maxPos = new Vector2(4.6f, -1.3f),
         },
     ];
 

@@ -96,6 +96,9 @@ public sealed class GameOverSettings
     public Button? restartButton;
     public Button? menuButton;
 
+    /// <summary>Opens the title menu with its character shop, which the hub's own flow never passes through.</summary>
+    public Button? shopButton;
+
     /// <summary>Shown on the panel only when the run beat the best score.</summary>
     public SceneObject? confetti;
     public SceneObject? newBestText;

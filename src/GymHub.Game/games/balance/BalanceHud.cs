@@ -75,17 +75,9 @@ public static class BalanceHud
         canvas.ReferenceResolution = Portrait;
         var root = UiKit.Group(canvas.Object, "Pause").Object;
         var menu = root.Add<BalancePauseMenu>();
-        UiKit.Backdrop(root);
-        var card = UiKit.Panel(root, "Window").At(UiKit.Center, new Vector2(600, 460)).Object;
-        UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(480, 90), new Vector2(0, -30));
-        Round(card, "Home", Icon.Home, Palette.Secondary, menu.mainMenu, 0.2f, 110);
-        Round(card, "Resume", Icon.Play, Palette.Success, menu.continueGame, 0.5f, 140);
-        Round(card, "Restart", Icon.Restart, Palette.Secondary, menu.restart, 0.8f, 110);
+        PausePanel.Build(root, "Veil", menu.continueGame, menu.restart, menu.mainMenu, KitSounds.Get(scene.Engine, KitSounds.Click));
         return menu;
     }
-
-    private static void Round(SceneObject card, string name, Icon icon, Color face, Action onClick, float x, float size) =>
-        UiKit.IconButton(card, name, icon, face, onClick).At(new Vector2(x, 0), new Vector2(size, size), new Vector2(0, 80));
 
     private static void GameOverPanel(Scene scene, BalanceGameUI ui)
     {

@@ -24,19 +24,12 @@ internal static class ChampionshipUi
         return canvas;
     }
 
-    /// <summary>The pause panel: resume, restart, sound and home; hidden until paused.</summary>
+    /// <summary>The shared pause panel, hidden until paused; resume is handed the panel it closes.</summary>
     public static SceneObject PausePanel(SceneObject canvas, string name, Action<SceneObject> resume, PauseOptions options,
         AudioClip click)
     {
-        var pause = Veil(canvas, name);
-        var card = Card(pause, "Card", Centre, new Vector2(520, 460));
-        Text(card.Object, "Title", Top, new Vector2(480, 70), new Vector2(0, -24), "PAUSED", Fonts.Title, Palette.Text);
-        Button(card.Object, "Resume", Centre, new Vector2(0, 50), "RESUME", Palette.Primary, () => resume(pause), click, 300);
-        Button(card.Object, "Restart", Centre, new Vector2(0, -55), "RESTART", Palette.Secondary, options.TapRestart, click, 300);
-        Button? sound = null;
-        sound = IconButton(card.Object, "Sound", Bottom, new Vector2(-70, 30), Icon.SoundOn, Palette.Secondary,
-            () => options.TapSound(UiKit.IconOf(sound!)!), click);
-        IconButton(card.Object, "Home", Bottom, new Vector2(70, 30), Icon.Home, Palette.Primary, options.TapHome, click);
+        SceneObject? pause = null;
+        pause = Kit.PausePanel.Build(canvas, name, () => resume(pause!), options.TapRestart, options.TapHome, click);
         pause.SetActive(false);
         return pause;
     }

@@ -160,15 +160,16 @@ public static class RunningHud
     private static void Pause(Scene scene, ZeGameplayCanvas play)
     {
         var canvas = UiKit.Canvas(scene, "Pause Canvas", KitUi.OverlayOrder).Object;
-        var root = UiKit.Group(canvas, "Pause").Object;
-        UiKit.Backdrop(root);
-        var card = UiKit.Panel(root, "Window").At(UiKit.Center, new Vector2(560, 340)).Object;
-        UiKit.Label(card, "Title", "PAUSED", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(480, 90), new Vector2(0, -30));
-        UiKit.IconButton(card, "Home", Icon.Home, Palette.Secondary, play.OnClickHome).At(new Vector2(0.3f, 0), new Vector2(110, 110), new Vector2(0, 50));
-        UiKit.IconButton(card, "Resume", Icon.Play, Palette.Success, play.OnClickPause).At(new Vector2(0.7f, 0), new Vector2(130, 130), new Vector2(0, 40));
+        // Restart from the pause menu: time runs again first, then a fresh run on the same level.
+        void Restart()
+        {
+            play.OnClickPause();
+            play.OnClickRetry();
+        }
+        var veil = PausePanel.Build(canvas, "Pause", play.OnClickPause, Restart, play.OnClickHome, KitSounds.Get(scene.Engine, KitSounds.Click));
         canvas.Add<RunnerPause>(p =>
         {
-            p.panel = root;
+            p.panel = veil;
             p.play = play;
         });
     }

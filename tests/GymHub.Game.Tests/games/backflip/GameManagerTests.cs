@@ -17,7 +17,7 @@ public sealed class GameManagerTests
     [Theory]
     [InlineData(1.9f, false)]
     [InlineData(2.1f, true)]
-    [InlineData(-14f, true)]
+    [InlineData(-2 * BackflipSceneBuilder.CameraSize - 2, true)]
     public void The_run_ends_below_the_view_or_more_than_two_units_above_it(float aboveTop, bool ends)
     {
         using var game = new BackflipGame();
@@ -117,6 +117,7 @@ public sealed class GameManagerTests
     [Theory]
     [InlineData("Canvas/GameOverPanel/Restart", 0.4f)]
     [InlineData("Canvas/GameOverPanel/Menu", 0.3f)]
+    [InlineData("Canvas/GameOverPanel/Shop", 0.3f)]
     public void Leaving_during_the_death_delay_still_saves_the_run_once(string button, float after)
     {
         using var game = new BackflipGame(store => Medals.Set(store, 10));
@@ -135,6 +136,22 @@ public sealed class GameManagerTests
         Assert.Equal(11, Medals.Get(game.Host.Store));
         Assert.Equal(score, game.Host.Store.GetInt(BackflipGameManager.BestKey));
         Assert.Equal(0, game.Played(KitSounds.Folder + KitSounds.Best) + game.Played(KitSounds.Folder + KitSounds.NoBest));
+    }
+
+    [Fact]
+    public void The_game_over_panel_s_shop_button_opens_the_title_menu_with_its_shop_and_play_comes_back()
+    {
+        using var game = new BackflipGame();
+        game.Settle();
+        game.Fall();
+        game.Host.StepSeconds(1.5f);
+        game.Host.Tap(game.Host.Get("Canvas/GameOverPanel/Shop"));
+        Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Menu, 3));
+        Assert.NotNull(game.Host.FindComponent<Shop>());
+        game.Host.StepSeconds(0.5f);
+
+        game.Host.Tap(game.Host.Get("Canvas/Title Menu/Play"));
+        Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Backflip, 3));
     }
 
     [Fact]
@@ -175,12 +192,17 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void Leaving_for_the_map_from_the_pause_panel_does_not_freeze_the_map()
+    public void The_back_key_closes_the_pause_panel_first_then_leaves_for_a_map_that_is_not_frozen()
     {
         using var game = new BackflipGame();
         game.Settle();
         game.Host.Tap(game.Host.Get("Canvas/GameScreen/Pause"));
         Assert.Equal(0, game.Host.Engine.Time.TimeScale);
+        game.Host.PressKey(Key.Escape);
+        Assert.Equal(1, game.Host.Engine.Time.TimeScale);
+        Assert.False(PauseControl.Current!.rendering);
+        Assert.Equal(SceneNames.Backflip, game.Host.SceneName);
+
         game.Host.PressKey(Key.Escape);
         Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Map, 2));
         Assert.Equal(1, game.Host.Engine.Time.TimeScale);

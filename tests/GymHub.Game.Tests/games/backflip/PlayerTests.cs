@@ -64,21 +64,21 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void Aiming_shows_nine_dots_that_shrink_along_the_arc()
+    public void Aiming_lays_a_dot_for_each_step_of_the_scene_s_arc_shrinking_along_it()
     {
         using var game = new BackflipGame();
         game.Settle();
         game.Press(0.5f, 0.5f);
         game.MoveTo(0.6f, 0.55f);
 
-        var holder = game.Player.holder!;
-        Assert.Equal(9, holder.Transform.ChildCount);
-        Assert.Equal(0.8f, holder.Get<GroupAlpha>()!.Alpha);
+        // 1.95 s in steps of 0.15 s: 13 points, 12 dots.
+        Assert.Equal(12, game.Player.AllPoints.Length);
+        Assert.Equal(0.8f, game.Player.holder!.Get<GroupAlpha>()!.Alpha);
         var size = game.Player.defaultSize;
         Assert.Equal(size.X + 22.667f, game.Player.AllPoints[0].SizeDelta.X, 2);
-        Assert.Equal(size.X + 6.667f, game.Player.AllPoints[8].SizeDelta.X, 2);
+        Assert.Equal(size.X + 0.667f, game.Player.AllPoints[11].SizeDelta.X, 2);
         Assert.True(game.Player.getReady!.Object.ActiveSelf);
-        Assert.True(game.Player.AllPoints[8].ScreenCenter.X > game.Player.AllPoints[0].ScreenCenter.X, "the arc heads right");
+        Assert.True(game.Player.AllPoints[4].ScreenCenter.X > game.Player.AllPoints[0].ScreenCenter.X, "the arc heads right");
     }
 
     [Fact]

@@ -114,7 +114,7 @@ public class BalanceTests
         game.Host.Step(5);
         game.Host.PressKey(GymHub.Engine.Key.Escape);
         Assert.Equal(0, game.Host.Engine.Time.TimeScale);
-        game.Host.Tap(game.Host.Get("Pause Canvas/Pause/Window/Resume"));
+        game.Host.Tap(game.Host.Get("Pause Canvas/Pause/Veil/Card/Resume"));
         Assert.Equal(1, game.Host.Engine.Time.TimeScale);
         Assert.False(game.Manager.isGrowable);
     }

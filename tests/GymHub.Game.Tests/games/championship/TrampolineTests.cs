@@ -51,6 +51,51 @@ public class TrampolineTests
     }
 
     [Fact]
+    public void Holding_until_the_plus_one_and_letting_go_lands_her_upright_in_most_tries()
+    {
+        var upright = 0;
+        var reactions = new List<string>();
+        for (var seed = 1; seed <= 8; seed++)
+        {
+            using var host = Host();
+            var player = new TrampolinePlayer(host);
+            player.Start();
+            // A player's hand lets go a little after the +1 shows: a tenth to a third of a second.
+            var random = new Random(seed);
+            var reaction = 0.1f + 0.23f * random.NextSingle();
+            var side = random.Next(2) == 0 ? LeftSide : RightSide;
+            host.PointerDown(side);
+            Assert.True(host.StepUntil(() => player.Flips >= 1 || !player.Playing, 5));
+            host.StepSeconds(reaction);
+            host.PointerUp();
+            player.NextBounce();
+            if (player.Playing && player.Control.totalScore == 1) upright++;
+            else reactions.Add(reaction.ToString("F2"));
+        }
+        Assert.True(upright >= 6, $"{upright} of 8 upright; crashed letting go after {string.Join(", ", reactions)} s");
+    }
+
+    [Theory]
+    [InlineData(640, 480)]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    public void The_how_to_cards_leave_the_trampoline_clear_in_any_window(int width, int height)
+    {
+        using var host = GameHost.Start(SceneNames.Trampoline, TrampolineSceneBuilder.Build, width: width, height: height);
+        host.Step(2);
+        var camera = host.Engine.Rendering.MainCamera!;
+        var frame = host.Get("Arena/Trampoline").Get<SpriteRenderer>()!.WorldBounds;
+        var min = camera.WorldToScreen(new Vector3(frame.Min, 0));
+        var max = camera.WorldToScreen(new Vector3(frame.Max, 0));
+        foreach (var card in new[] { "Canvas/HowToPlay/Left", "Canvas/HowToPlay/Right" })
+        {
+            var r = host.Get(card).Get<UIRect>()!.ScreenRect;
+            var apart = r.XMax < min.X || r.X > max.X || r.YMax < min.Y || r.Y > max.Y;
+            Assert.True(apart, $"{card} at {r} covers the trampoline at {min}..{max}");
+        }
+    }
+
+    [Fact]
     public void A_crash_on_two_colliders_at_once_pays_the_medals_once()
     {
         using var host = Host(medals: 10);

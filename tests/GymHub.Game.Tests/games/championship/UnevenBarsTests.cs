@@ -11,7 +11,8 @@ namespace GymHub.Game.Tests.Championship;
 
 public class UnevenBarsTests
 {
-    private static HeadlessHost Host(string? tutorial = null) =>
+    /// <summary>The scene with the tutorial switch stored as given; the routine tests play with it off.</summary>
+    private static HeadlessHost Host(string? tutorial = "False") =>
         GameHost.Start(SceneNames.UnevenBar, UnevenBarSceneBuilder.Build, e =>
         {
             if (tutorial != null) e.Store.SetString(RoundManager.TutorialKey, tutorial);
@@ -245,10 +246,10 @@ public class UnevenBarsTests
     }
 
     [Theory]
-    [InlineData(null, false)]
+    [InlineData(null, true)]
     [InlineData("False", false)]
     [InlineData("True", true)]
-    [InlineData("maybe", false)]
+    [InlineData("maybe", true)]
     public void The_stored_tutorial_switch_is_honoured_and_the_button_flips_it(string? stored, bool on)
     {
         using var host = Host(stored);
@@ -287,6 +288,10 @@ public class UnevenBarsTests
 
         r.Left();
         r.Reach("LowSwing");
+        // The bar change's mark rises on a canvas above the tutorial's cards.
+        var mark = host.Get("Score Marks/Layer/Mark");
+        Assert.Equal("+5", mark.Find("Line")!.Get<UIText>()!.Text);
+        Assert.True(mark.GetInParent<Canvas>()!.SortOrder > r.Round.tutorialStage3!.GetInParent<Canvas>()!.SortOrder);
         r.Right();
         Assert.Equal(10, r.Round.gameTime);
         r.Reach("DismountPosition");

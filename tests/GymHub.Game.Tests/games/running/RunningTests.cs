@@ -191,7 +191,7 @@ public class RunningTests
         game.PickUpMedal();
         game.Host.Tap(game.Host.Get("Runner Canvas/Pause Button"));
         Assert.Equal(0, game.Host.Engine.Time.TimeScale);
-        game.Host.Tap(game.Host.Get("Pause Canvas/Pause/Window/Home"));
+        game.Host.Tap(game.Host.Get("Pause Canvas/Pause/Card/Home"));
         game.Host.Step();
         Assert.Equal(1, game.Host.Engine.Time.TimeScale);
         Assert.Equal(expected, game.Host.SceneName);
@@ -261,7 +261,7 @@ public class RunningTests
         host.StepSeconds(2);
         Assert.Equal(ZeGameState.GAMEPLAY, game.GameState);
         host.PressKey(Key.Escape);
-        host.Tap(host.Get("Pause Canvas/Pause/Window/Home"));
+        host.Tap(host.Get("Pause Canvas/Pause/Card/Home"));
         host.Step(2);
         Assert.Equal(SceneNames.Map, host.SceneName);
         Assert.Empty(host.Errors);

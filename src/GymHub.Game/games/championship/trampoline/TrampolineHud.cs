@@ -35,17 +35,23 @@ public static class TrampolineHud
         return menu;
     }
 
+    /// <summary>
+    /// Which side spins which way, in the bottom corners. Narrow enough to leave the trampoline's frame clear in a
+    /// 4:3 window, where the hall's view is narrower and the trampoline takes more of the width.
+    /// </summary>
     private static SceneObject HowToPlay(SceneObject canvas)
     {
         var how = Stretched(canvas, "HowToPlay");
-        var left = Card(how, "Left", BottomLeft, new Vector2(330, 150), new Vector2(30, 30), blocks: false);
-        Image(left.Object, "Arrow", new Vector2(0, 0.5f), new Vector2(70), new Vector2(20, 0), Icons.Get(Icon.ArrowLeft, Palette.Secondary), blocks: false);
-        Text(left.Object, "Text", new Vector2(1, 0.5f), new Vector2(220, 130), new Vector2(-14, 0), "Hold the LEFT side\nfor a back flip", Fonts.Body, Palette.Text);
-        var right = Card(how, "Right", BottomRight, new Vector2(330, 150), new Vector2(-30, 30), blocks: false);
-        Image(right.Object, "Arrow", new Vector2(1, 0.5f), new Vector2(70), new Vector2(-20, 0), Icons.Get(Icon.ArrowRight, Palette.Primary), blocks: false);
-        Text(right.Object, "Text", new Vector2(0, 0.5f), new Vector2(220, 130), new Vector2(14, 0), "Hold the RIGHT side\nfor a front flip", Fonts.Body, Palette.Text);
+        var left = Card(how, "Left", BottomLeft, HowToSize, new Vector2(24, 30), blocks: false);
+        Image(left.Object, "Arrow", new Vector2(0, 0.5f), new Vector2(60), new Vector2(16, 0), Icons.Get(Icon.ArrowLeft, Palette.Secondary), blocks: false);
+        Text(left.Object, "Text", new Vector2(1, 0.5f), new Vector2(200, 120), new Vector2(-10, 0), "Hold the LEFT side\nfor a back flip", Fonts.Body, Palette.Text).ShrinkToFit();
+        var right = Card(how, "Right", BottomRight, HowToSize, new Vector2(-24, 30), blocks: false);
+        Image(right.Object, "Arrow", new Vector2(1, 0.5f), new Vector2(60), new Vector2(-16, 0), Icons.Get(Icon.ArrowRight, Palette.Primary), blocks: false);
+        Text(right.Object, "Text", new Vector2(0, 0.5f), new Vector2(200, 120), new Vector2(10, 0), "Hold the RIGHT side\nfor a front flip", Fonts.Body, Palette.Text).ShrinkToFit();
         return how;
     }
+
+    private static readonly Vector2 HowToSize = new(286, 140);
 
     /// <summary>What shows while she jumps: the two flip counters, pause and which side spins which way.</summary>
     private static SceneObject Play(SceneObject canvas, PlayerControl control, PauseOptions options, AudioClip click)

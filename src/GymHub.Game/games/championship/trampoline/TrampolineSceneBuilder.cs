@@ -35,8 +35,12 @@ public static class TrampolineSceneBuilder
     /// </summary>
     public const float Gravity = 6f;
 
-    /// <summary>How quickly a spin dies away once the finger lets go: she opens up and stops turning.</summary>
-    public const float SpinDrag = 3f;
+    /// <summary>
+    /// How quickly a spin dies away once the finger lets go: she opens up and turns about a sixth of a flip more.
+    /// The +1 shows a quarter turn before upright, so a hand that lets go up to a third of a second after it still
+    /// brings her down on her feet.
+    /// </summary>
+    public const float SpinDrag = 5.5f;
 
     public static void Build(Scene scene)
     {

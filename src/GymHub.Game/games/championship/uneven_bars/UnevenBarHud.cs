@@ -36,7 +36,8 @@ public sealed class UnevenBarHud
     {
         var click = ChampionshipSounds.Get(scene.Engine, ChampionshipSounds.Click);
         var canvas = ChampionshipUi.Canvas(scene, out var options);
-        var round = scene.Create("RoundManager").Add<RoundManager>();
+        // A first visit walks through the tutorial, whose clock waits; once the switch is stored, the store decides.
+        var round = scene.Create("RoundManager").Add<RoundManager>(r => r.isTutorial = true);
         TopBar(canvas, round, click);
         var game = Stretched(canvas, "Game");
         round.gameGroup = game;
@@ -93,8 +94,8 @@ public sealed class UnevenBarHud
         foreach (var label in trickLabels)
         {
             if (label == null) continue;
-            label.BestFit = true;
-            label.MaxSize = Fonts.Body;
+            label.FontSize = Fonts.Body;
+            label.ShrinkToFit();
         }
         game.Add<TrickLabels>(t => t.labels = trickLabels);
         return new UnevenBarHud(pump, land, tricks, gauge);

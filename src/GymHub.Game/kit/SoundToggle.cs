@@ -2,7 +2,7 @@ using GymHub.Engine;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 
-namespace GymHub.Game.Backflip;
+namespace GymHub.Game.Kit;
 
 /// <summary>
 /// The speaker button of the pause panel: one tap silences the whole game, the next brings it back. It is the same
