@@ -9,23 +9,28 @@ namespace GymHub.Engine.Raylib;
 /// Paints static layers into textures: the list goes into a scratch target a few times finer than the screen,
 /// which is then filtered down (each pixel the mean of its finer pixels, as multisampling would give) into the
 /// layer's own texture of screen size. Colour is kept premultiplied, so the texture blends like the shapes would have.
-/// The scratch target lives only while a layer is painted: layers settle rarely, and memory is dear.
+/// The scratch holds a band of rows at a time and lives only while a layer is painted: layers settle rarely, and
+/// memory is dear.
 /// </summary>
 internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter painter)
 {
-    // Larger scratch targets cost more memory than the smoothing is worth: huge layers get less of it.
+    // Wider layers get less smoothing rather than a scratch wider than textures may be.
     private const int MaxScratch = 4096;
+
+    // About 4 MB of scratch: a full-screen layer is painted in four bands.
+    private const int ScratchPixels = 1 << 20;
 
     public int Paint(int texture, DrawList content, Rect bounds, int supersample)
     {
         var (w, h) = ((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height));
         if (w <= 0 || h <= 0) return texture;
         var s = Math.Max(1, supersample);
-        while (s > 1 && (w * s > MaxScratch || h * s > MaxScratch)) s--;
-        var scratchId = textures.CreateTarget(w * s, h * s, TextureFilter.Bilinear);
+        while (s > 1 && w * s > MaxScratch) s--;
+        var band = Math.Clamp(ScratchPixels / (w * s * s), 1, Math.Min(h, MaxScratch / s));
+        var scratchId = textures.CreateTarget(w * s, band * s, TextureFilter.Bilinear);
         try
         {
-            texture = Paint(texture, content, bounds, s, scratchId, w, h);
+            texture = Paint(texture, content, bounds, s, scratchId, band);
         }
         finally
         {
@@ -37,10 +42,10 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
     }
 
     // The scratch is bilinear, so that filtering it down at 1 / s averages each square of s × s (exactly for s = 2).
-    private int Paint(int texture, DrawList content, Rect bounds, int s, int scratchId, int w, int h)
+    private int Paint(int texture, DrawList content, Rect bounds, int s, int scratchId, int band)
     {
+        var (w, h) = ((int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height));
         if (!textures.TryTarget(scratchId, out var scratch)) return 0;
-
         if (!textures.TryTarget(texture, out var target) || target.Texture.Width != w || target.Texture.Height != h)
         {
             if (texture > 0) textures.Destroy(texture);
@@ -48,26 +53,32 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
             textures.TryTarget(texture, out target);
         }
 
-        RL.BeginTextureMode(scratch);
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        painter.PaintLayer(content, bounds, s);
-        RL.EndTextureMode();
+        for (var top = 0; top < h; top += band)
+        {
+            // Rows [top, top + rows) of the layer, counted from its top edge; the list's y runs up.
+            var rows = Math.Min(band, h - top);
+            RL.BeginTextureMode(scratch);
+            RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            painter.PaintLayer(content, new Rect(bounds.X, bounds.YMax - top - rows, w, rows), s);
+            RL.EndTextureMode();
 
-        RL.BeginTextureMode(target);
-        Rlgl.DisableColorBlend();
-        // A render target's rows run bottom-up, so the picture's top is t = 1.
-        Rlgl.Begin((int)DrawMode.Quads);
-        Rlgl.SetTexture(scratch.Texture.Id);
-        Rlgl.Color4ub(255, 255, 255, 255);
-        Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(0, 0);
-        Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(0, h);
-        Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(w, h);
-        Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(w, 0);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-        RL.EndTextureMode();
+            RL.BeginTextureMode(target);
+            Rlgl.DisableColorBlend();
+            // A render target's rows run bottom-up: the band's top is t = 1, its last row at t = 1 - rows / band.
+            var bottom = 1f - rows / (float)band;
+            Rlgl.Begin((int)DrawMode.Quads);
+            Rlgl.SetTexture(scratch.Texture.Id);
+            Rlgl.Color4ub(255, 255, 255, 255);
+            Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(0, top);
+            Rlgl.TexCoord2f(0, bottom); Rlgl.Vertex2f(0, top + rows);
+            Rlgl.TexCoord2f(1, bottom); Rlgl.Vertex2f(w, top + rows);
+            Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(w, top);
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            RL.EndTextureMode();
+        }
         return texture;
     }
 
