@@ -60,7 +60,7 @@ public static class HorizontalHud
         chooser.tutorial = control.t;
         menu.characterSelect = chooser;
 
-        var pause = HorizontalScreens.PausePanel(screens, header);
+        var pause = HorizontalScreens.PausePanel(screens, header, KitSounds.Get(scene.Engine, KitSounds.Click));
         UiKit.IconButton(header, "Pause", Icon.Pause, Palette.Secondary, pause.pauseGame).Centred(new Vector2(1, 1), new Vector2(84), new Vector2(-56, -58));
         HorizontalScreens.EndButtons(end, menu, pause);
         HorizontalScreens.MenuHome(menu, pause);

@@ -123,13 +123,12 @@ public static class HorizontalScreens
         return tutorial;
     }
 
-    public static HorizontalPauseControl PausePanel(SceneObject screens, SceneObject header)
+    /// <summary>The game's pause panel is the one every game shows, on its own holder so the window can render it.</summary>
+    public static HorizontalPauseControl PausePanel(SceneObject screens, SceneObject header, AudioClip? click)
     {
-        var (pause, card) = PortraitUi.Dialog<HorizontalPauseControl>(screens, "PausePanel", new Vector2(600, 560), "PAUSED", PortraitFonts.Title);
-        pause.header = header;
-        KitUi.Kit(UiKit.TextButton(card, "Resume", "RESUME", UiSprites.Button(Palette.Success), pause.resumeGame).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 330)), true);
-        KitUi.Kit(UiKit.TextButton(card, "Restart", "RESTART", UiSprites.PrimaryButton, pause.restartGame).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 210)), true);
-        KitUi.Kit(UiKit.TextButton(card, "Home", "HOME", UiSprites.SecondaryButton, pause.mainMenu).Centred(new Vector2(0.5f, 0), Wide, new Vector2(0, 90)), true);
+        var o = UiKit.Group(screens, "PausePanel").Object;
+        var pause = o.Add<HorizontalPauseControl>(p => p.header = header);
+        Kit.PausePanel.Build(o, "Content", pause.resumeGame, pause.restartGame, pause.mainMenu, click);
         return pause;
     }
 
