@@ -19,7 +19,9 @@ internal static class CharacterWardrobeHud
         var engine = scene.Engine;
         var click = DressUpSounds.Get(engine, DressUpSounds.Click);
         var canvas = UiKit.Canvas(scene, "Canvas").Object;
-        UiKit.Image(canvas, "Studio", StudioArt.Backdrop).Fill().RaycastTarget = false;
+        var studio = UiKit.Image(canvas, "Studio", StudioArt.Backdrop).Fill();
+        studio.RaycastTarget = false;
+        studio.Object.Add<StaticLayer>();
         var view = Figure(canvas);
         controller.view = view;
         var panel = Panel(canvas, view, click);
