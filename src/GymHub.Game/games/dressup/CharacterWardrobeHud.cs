@@ -23,8 +23,10 @@ internal static class CharacterWardrobeHud
         studio.RaycastTarget = false;
         studio.Object.Add<StaticLayer>();
         var view = Figure(canvas);
+        view.Object.Add<StaticLayer>();
         controller.view = view;
         var panel = Panel(canvas, view, click);
+        panel.Object.Add<StaticLayer>();
         Tabs(canvas, panel, click);
         Controls(canvas, controller, engine, click);
     }
