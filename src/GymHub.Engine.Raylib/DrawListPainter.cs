@@ -15,41 +15,78 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
     // Below this many pixels an opaque run is not worth the batch break that drawing it unblended costs.
     private const float UnblendedMinArea = 64 * 64;
 
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
     private readonly Stack<Scissor> _clips = new();
     private float _height;
     private float _offsetX;
+    private float _scale = 1;
     private bool _blending = true;
 
     // The colour last handed to the batch: long runs of one colour need it once. Text sets its own behind our back.
     private uint _colour;
     private bool _colourKnown;
 
+    // The texture the batch draws with now: a change of it or of blending starts another draw call.
+    private uint _texture;
+    private int _draws, _triangles, _texts;
+    private double _blendedPixels, _opaquePixels;
+
+    /// <summary>What the last <see cref="Paint"/> asked of the rasteriser.</summary>
+    public PaintCounts Counts { get; private set; }
+
     /// <param name="viewport">Where the list's pixels go, in window pixels with y up.</param>
     public void Paint(DrawList list, Rect viewport, int windowWidth, int windowHeight)
     {
-        _height = windowHeight - viewport.Y;
-        _offsetX = viewport.X;
+        var clipped = viewport.X > 0 || viewport.Y > 0 || viewport.Width < windowWidth || viewport.Height < windowHeight;
+        Run(list, viewport.X, windowHeight - viewport.Y, 1, viewport.Size, clipped, premultiply: false);
+    }
+
+    /// <summary>
+    /// Paints a static layer's list into the bound target: the list's pixel rectangle <paramref name="bounds"/> lands
+    /// on the target's top-left corner, <paramref name="scale"/> times larger, with premultiplied colour.
+    /// </summary>
+    public void PaintLayer(DrawList list, Rect bounds, int scale) =>
+        Run(list, -bounds.X, bounds.YMax, scale, bounds.Size, clipped: false, premultiply: true);
+
+    private void Run(DrawList list, float offsetX, float height, float scale, Vector2 area, bool clipped, bool premultiply)
+    {
+        _height = height;
+        _offsetX = offsetX;
+        _scale = scale;
         _clips.Clear();
         _colourKnown = false;
+        _texture = uint.MaxValue;
+        _draws = _triangles = _texts = 0;
+        _blendedPixels = _opaquePixels = 0;
+        if (premultiply)
+        {
+            // Colour as usual, coverage accumulated in alpha: what the target then holds is premultiplied.
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        }
         // Flipping y turns every winding around; draw both faces rather than rewind every triangle.
         Rlgl.DisableBackfaceCulling();
-        var moved = _offsetX != 0;
+        var moved = offsetX != 0 || scale != 1;
         if (moved)
         {
             Rlgl.PushMatrix();
-            Rlgl.Translatef(_offsetX, 0, 0);
+            if (scale != 1) Rlgl.Scalef(scale, scale, 1);
+            if (offsetX != 0) Rlgl.Translatef(offsetX, 0, 0);
         }
-        if (viewport.X > 0 || viewport.Y > 0 || viewport.Width < windowWidth || viewport.Height < windowHeight)
-            PushClip(0, 0, viewport.Width, viewport.Height);
+        if (clipped) PushClip(0, 0, area.X, area.Y);
         var vertices = list.Vertices;
-        foreach (ref readonly var c in list.Commands)
+        var commands = list.Commands;
+        for (var i = FirstSeen(commands, area); i < commands.Length; i++)
         {
+            ref readonly var c = ref commands[i];
             switch (c.Kind)
             {
                 case DrawKind.Triangles: Triangles(vertices.Slice(c.First, c.Count)); break;
                 case DrawKind.TexturedQuad: Quad(vertices.Slice(c.First, 4), c.Texture); break;
                 case DrawKind.TexturedTriangles: TexturedTriangles(vertices.Slice(c.First, c.Count), c.Texture); break;
-                case DrawKind.Text: Blend(true); Text(c, vertices[c.First]); _colourKnown = false; break;
+                case DrawKind.Layer: Layer(vertices.Slice(c.First, 4), c.Texture); break;
+                case DrawKind.Text: Blend(true); Text(c, vertices[c.First]); _colourKnown = false; _texts++; break;
                 case DrawKind.BeginClip: PushClip(c.X, c.Y, c.W, c.H); break;
                 case DrawKind.EndClip: PopClip(); break;
             }
@@ -58,6 +95,75 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         if (_clips.Count > 0) RL.EndScissorMode();
         _clips.Clear();
         if (moved) Rlgl.PopMatrix();
+        if (premultiply) Rlgl.SetBlendMode(BlendMode.Alpha);
+        Counts = new PaintCounts(0, _draws, _triangles, _blendedPixels, _opaquePixels, _texts);
+    }
+
+    /// <summary>
+    /// Whether the first thing painted is opaque and covers the whole picture (a layer, a backdrop picture, or two
+    /// triangles making a rectangle, as a backdrop's first fill does), so that clearing it first would be wasted.
+    /// </summary>
+    public bool Covers(DrawList list, Vector2 area)
+    {
+        var commands = list.Commands;
+        var first = FirstSeen(commands, area);
+        if (first >= commands.Length) return false;
+        ref readonly var c = ref commands[first];
+        var vertices = list.Vertices;
+        return c.Kind switch
+        {
+            DrawKind.Layer => textures.IsOpaque(c.Texture),
+            DrawKind.TexturedQuad => textures.IsOpaque(c.Texture) && vertices[c.First].Color.A >= 1f &&
+                                     Coverage.Fills(vertices.Slice(c.First, 4), quad: true, area),
+            DrawKind.Triangles => c.Count >= 6 && Opaque(vertices.Slice(c.First, 3)) && Opaque(vertices.Slice(c.First + 3, 3)) &&
+                                  Coverage.Fills(vertices.Slice(c.First, 6), quad: false, area),
+            _ => false,
+        };
+    }
+
+    /// <summary>
+    /// Where painting may start: at the last opaque layer that covers the whole picture outside any clip, since
+    /// nothing before it would show.
+    /// </summary>
+    private int FirstSeen(ReadOnlySpan<DrawCommand> commands, Vector2 area)
+    {
+        var first = 0;
+        var depth = 0;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
+            if (c.Kind == DrawKind.BeginClip) depth++;
+            else if (c.Kind == DrawKind.EndClip) depth = Math.Max(0, depth - 1);
+            else if (c.Kind == DrawKind.Layer && depth == 0 && c.X <= 0 && c.Y <= 0 && c.X + c.W >= area.X && c.Y + c.H >= area.Y &&
+                     textures.IsOpaque(c.Texture))
+                first = i;
+        }
+        return first;
+    }
+
+    // A layer's texture is painted at the layer's place pixel for pixel; its rows run bottom-up like the list's.
+    private void Layer(ReadOnlySpan<DrawVertex> corners, int texture)
+    {
+        var id = textures.NativeId(texture);
+        if (id == 0) return;
+        var opaque = textures.IsOpaque(texture);
+        Blend(!opaque);
+        Span<DrawVertex> halves = [corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]];
+        Count(id, halves, _blending);
+        if (!opaque) Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Textured(corners, id, DrawMode.Quads, flipV: false);
+        if (!opaque) Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void Count(uint texture, ReadOnlySpan<DrawVertex> triangles, bool blended)
+    {
+        if (texture != _texture) _draws++;
+        _texture = texture;
+        var area = 0f;
+        for (var i = 0; i + 2 < triangles.Length; i += 3) area += Area(triangles.Slice(i, 3));
+        if (blended) _blendedPixels += area;
+        else _opaquePixels += area;
+        _triangles += triangles.Length / 3;
     }
 
     private void Triangles(ReadOnlySpan<DrawVertex> vertices)
@@ -76,6 +182,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
                 end += 3;
             }
             Blend(!opaque || area < UnblendedMinArea);
+            Count(Rlgl.GetTextureIdDefault(), vertices[start..end], _blending);
             Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
             Rlgl.Begin((int)DrawMode.Triangles);
             foreach (ref readonly var v in vertices[start..end])
@@ -103,6 +210,8 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
     {
         if (on == _blending) return;
         Rlgl.DrawRenderBatchActive();
+        _draws++;
+        _texture = uint.MaxValue;
         if (on) Rlgl.EnableColorBlend();
         else Rlgl.DisableColorBlend();
         _blending = on;
@@ -116,7 +225,9 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         // A large picture without transparency over an opaque tint (a backdrop) fills faster unblended, like opaque triangles.
         Blend(!(corners[0].Color.A >= 1f && textures.IsOpaque(texture) &&
                 Area(corners[..3]) + Area(corners[1..]) >= UnblendedMinArea));
-        Textured(corners, id, DrawMode.Quads);
+        Span<DrawVertex> halves = [corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]];
+        Count(id, halves, _blending);
+        Textured(corners, id, DrawMode.Quads, flipV: true);
     }
 
     private void TexturedTriangles(ReadOnlySpan<DrawVertex> vertices, int texture)
@@ -124,10 +235,11 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         var id = textures.NativeId(texture);
         if (id == 0) return;
         Blend(true);
-        Textured(vertices, id, DrawMode.Triangles);
+        Count(id, vertices, true);
+        Textured(vertices, id, DrawMode.Triangles, flipV: true);
     }
 
-    private void Textured(ReadOnlySpan<DrawVertex> vertices, uint id, DrawMode mode)
+    private void Textured(ReadOnlySpan<DrawVertex> vertices, uint id, DrawMode mode, bool flipV)
     {
         // A change of mode opens a new batch entry with the default texture, so the texture comes after the mode.
         Rlgl.Begin((int)mode);
@@ -135,7 +247,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         foreach (ref readonly var v in vertices)
         {
             Colour(v.Color);
-            Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+            Rlgl.TexCoord2f(v.Uv.X, flipV ? 1f - v.Uv.Y : v.Uv.Y);
             Rlgl.Vertex2f(v.Position.X, _height - v.Position.Y);
         }
         Rlgl.End();
@@ -145,6 +257,8 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
     private void Text(in DrawCommand c, in DrawVertex at)
     {
         if (c.Text == null) return;
+        if (font.TextureId != _texture) _draws++;
+        _texture = font.TextureId;
         var (r, g, b, a) = at.Color.ToBytes();
         // The list turns counter-clockwise in its y-up space, which is clockwise-negative on the window.
         font.Draw(c.Text, new Vector2(at.Position.X, _height - at.Position.Y), c.Size, -c.Angle, new Raylib_cs.Color(r, g, b, a));
@@ -163,11 +277,11 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
     // Nested clips intersect, as a scroll view inside a panel expects.
     private void PushClip(float x, float y, float w, float h)
     {
-        // Scissors are in window pixels: the translation of the vertices does not move them.
-        var left = (int)MathF.Floor(x + _offsetX);
-        var top = (int)MathF.Floor(_height - (y + h));
-        var right = (int)MathF.Ceiling(x + w + _offsetX);
-        var bottom = (int)MathF.Ceiling(_height - y);
+        // Scissors are in target pixels: the translation and scale of the vertices do not move them.
+        var left = (int)MathF.Floor((x + _offsetX) * _scale);
+        var top = (int)MathF.Floor((_height - (y + h)) * _scale);
+        var right = (int)MathF.Ceiling((x + w + _offsetX) * _scale);
+        var bottom = (int)MathF.Ceiling((_height - y) * _scale);
         if (_clips.TryPeek(out var outer))
         {
             left = Math.Max(left, outer.X);

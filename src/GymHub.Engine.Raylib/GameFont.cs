@@ -70,6 +70,9 @@ internal sealed unsafe class GameFont : IDisposable
         return bottom > 0 ? bottom / font.BaseSize : 0.8f;
     }
 
+    /// <summary>The glyph atlas that drawn text binds.</summary>
+    public uint TextureId => _font.Texture.Id;
+
     public float Measure(string text, float size)
     {
         if (string.IsNullOrEmpty(text) || size <= 0) return 0;

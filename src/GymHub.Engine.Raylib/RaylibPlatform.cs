@@ -21,6 +21,7 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
     private readonly TextureTable _textures = new();
     private readonly GameFont _font;
     private readonly DrawListPainter _painter;
+    private readonly LayerPainter _layers;
     private readonly RaylibAudioDevice _audio;
     private readonly DrawList _empty = new();
     private readonly RawInput _events = new();
@@ -44,6 +45,7 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
         _rawButtons = new RawButtonListener(_notes);
         _font = GameFont.Load(fontFile, _notes);
         _painter = new DrawListPainter(_textures, _font);
+        _layers = new LayerPainter(_textures, _painter);
         _audio = new RaylibAudioDevice(_notes);
     }
 
@@ -179,18 +181,28 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
 
     public void DestroyTexture(int texture) => _textures.Destroy(texture);
 
+    public int PaintLayer(int texture, DrawList content, Rect bounds, int supersample) =>
+        _layers.Paint(texture, content, bounds, supersample);
+
+    /// <summary>What the last presented frame asked of the rasteriser.</summary>
+    public PaintCounts LastPaint { get; private set; }
+
     public void Present(DrawList list)
     {
         var (width, height) = (RL.GetScreenWidth(), RL.GetScreenHeight());
         var viewport = list.Viewport.Width > 0 ? list.Viewport : new Rect(0, 0, width, height);
         var full = viewport.Width >= width && viewport.Height >= height;
         RL.BeginDrawing();
-        RL.ClearBackground(Opaque(full ? list.Background : list.BarColor));
+        // Under an opaque layer over the whole window the clear would be painted over at once; a software
+        // renderer pays for every cleared sample.
+        var clear = !full || !_painter.Covers(list, viewport.Size);
+        if (clear) RL.ClearBackground(Opaque(full ? list.Background : list.BarColor));
         if (!full)
             RL.DrawRectangle((int)viewport.X, (int)(height - viewport.YMax), (int)viewport.Width, (int)viewport.Height,
                 Opaque(list.Background));
         _painter.Paint(list, viewport, width, height);
         RL.EndDrawing();
+        LastPaint = _painter.Counts with { Clears = clear ? 1 : 0 };
         Gather();
         _lastViewport = viewport;
         _presented = true;

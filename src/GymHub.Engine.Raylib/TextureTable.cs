@@ -3,10 +3,11 @@ using RL = Raylib_cs.Raylib;
 
 namespace GymHub.Engine.Raylib;
 
-/// <summary>Textures uploaded from RGBA pixels, handed out by number; 0 means none.</summary>
+/// <summary>Textures uploaded from RGBA pixels or painted into (render targets), handed out by number; 0 means none.</summary>
 internal sealed unsafe class TextureTable : IDisposable
 {
-    private readonly Dictionary<int, (Texture2D Native, bool Opaque)> _textures = new();
+    // A target's framebuffer, 0 for an uploaded picture.
+    private readonly Dictionary<int, (Texture2D Native, bool Opaque, uint Framebuffer)> _textures = new();
     private int _next;
 
     public int Create(int width, int height, byte[] rgba, bool repeat)
@@ -30,8 +31,35 @@ internal sealed unsafe class TextureTable : IDisposable
         // Clamped unless asked, so that filtering never blends a sprite's edge with the opposite one; tiled sprites
         // come as one quad a copy.
         RL.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        _textures[++_next] = (texture, Opaque(rgba.AsSpan(0, width * height * 4)));
+        _textures[++_next] = (texture, Opaque(rgba.AsSpan(0, width * height * 4)), 0);
         return _next;
+    }
+
+    /// <summary>A texture to paint into, without a depth buffer (2D needs none), cleared to transparent.</summary>
+    public int CreateTarget(int width, int height, TextureFilter filter)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        RL.SetTextureFilter(texture, filter);
+        RL.SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures[++_next] = (texture, false, framebuffer);
+        return _next;
+    }
+
+    /// <summary>The target to pass to BeginTextureMode; false for an unknown id or an uploaded picture.</summary>
+    public bool TryTarget(int texture, out RenderTexture2D target)
+    {
+        target = default;
+        if (!_textures.TryGetValue(texture, out var t) || t.Framebuffer == 0) return false;
+        target = new RenderTexture2D { Id = t.Framebuffer, Texture = t.Native };
+        return true;
+    }
+
+    public void SetOpaque(int texture, bool opaque)
+    {
+        if (_textures.TryGetValue(texture, out var t)) _textures[texture] = t with { Opaque = opaque };
     }
 
     /// <summary>The native texture id to bind, or 0 for an unknown (or destroyed) texture.</summary>
@@ -42,13 +70,19 @@ internal sealed unsafe class TextureTable : IDisposable
 
     public void Destroy(int texture)
     {
-        if (_textures.Remove(texture, out var t)) RL.UnloadTexture(t.Native);
+        if (_textures.Remove(texture, out var t)) Unload(t.Native, t.Framebuffer);
     }
 
     public void Dispose()
     {
-        foreach (var t in _textures.Values) RL.UnloadTexture(t.Native);
+        foreach (var t in _textures.Values) Unload(t.Native, t.Framebuffer);
         _textures.Clear();
+    }
+
+    private static void Unload(Texture2D texture, uint framebuffer)
+    {
+        RL.UnloadTexture(texture);
+        if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
     }
 
     private static bool Opaque(ReadOnlySpan<byte> rgba)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Raylib;
 using GymHub.Game.Hub;
 
 namespace GymHub;
@@ -35,6 +36,7 @@ internal static class Tour
         // A fresh data folder: the tour shows a first run and leaves the player's progress alone.
         var data = Path.Combine(Path.GetTempPath(), "gymhub-tour-" + Guid.NewGuid().ToString("N"));
         var report = new TourReport();
+        var paints = new PaintTable();
         List<string> scenes;
         try
         {
@@ -64,7 +66,8 @@ internal static class Tour
                     engine.Scenes.Load(scene);
                     RunFor(session, input!, SceneSeconds, tap: false);
                 }
-                var timing = Measure(session, bare);
+                var timing = Measure(session, bare, out var counts, out var measured);
+                paints.Add(scene, counts, measured);
                 var picture = session.Window.CaptureScreen(Path.Combine(folder, FileName(scene) + ".png"));
                 report.Add(scene, timing, PeakMemory.MiB(), picture.Written && !picture.Uniform);
                 Console.WriteLine($"tour: {scene}: {timing.Frames.MeanMs:F2} ms mean, {timing.Frames.P95Ms:F2} ms p95, {timing.VsBare:F2} × bare");
@@ -81,6 +84,7 @@ internal static class Tour
         }
 
         File.WriteAllText(Path.Combine(folder, "frames.csv"), report.ToCsv());
+        File.WriteAllText(Path.Combine(folder, "draws.csv"), paints.ToCsv());
         var missing = scenes.Skip(report.Count).ToList();
         if (missing.Count > 0)
             Console.Error.WriteLine($"gymhub: the tour stopped before {string.Join(", ", missing)}");
@@ -124,8 +128,15 @@ internal static class Tour
     }
 
     /// <summary>Times the game's uncapped frames in blocks, each after a block of the bare window.</summary>
-    private static SceneTiming Measure(GameSession session, BareWindow bare)
+    private static SceneTiming Measure(GameSession session, BareWindow bare, out PaintCounts counts, out int measured)
     {
+        var total = new PaintCounts();
+        void Frame()
+        {
+            session.RunFrame();
+            total += session.Window.LastPaint;
+        }
+
         var frames = new List<double>(Blocks * BlockFrames);
         var ratios = new List<double>(Blocks);
         var cpu = TimeSpan.Zero;
@@ -134,13 +145,15 @@ internal static class Tour
             var bareMean = bare.Block(BlockFrames);
             session.Uncapped = true;
             var before = FrameTimes.ProcessCpu();
-            var block = FrameTimes.Run(session, session.RunFrame, BlockFrames);
+            var block = FrameTimes.Run(session, Frame, BlockFrames);
             cpu += FrameTimes.ProcessCpu() - before;
             session.Uncapped = false;
             frames.AddRange(block);
             if (bareMean > 0 && block.Count > 0) ratios.Add(block.Average() / bareMean);
         }
         var cpuMs = frames.Count > 0 ? cpu.TotalMilliseconds / frames.Count : 0;
+        counts = total;
+        measured = frames.Count;
         return new SceneTiming(FrameStats.Of(frames), cpuMs, SceneTiming.Median(ratios));
     }
 

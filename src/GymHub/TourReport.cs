@@ -62,6 +62,6 @@ public sealed class TourReport
     }
 
     // Scene names are ours and plain today, but a comma or a quote must not shift the columns.
-    private static string Quote(string field) =>
+    internal static string Quote(string field) =>
         field.AsSpan().IndexOfAny(",\"\n\r") < 0 ? field : "\"" + field.Replace("\"", "\"\"") + "\"";
 }

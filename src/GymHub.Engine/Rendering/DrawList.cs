@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace GymHub.Engine.Rendering;
 
@@ -19,6 +20,12 @@ public enum DrawKind : byte
     /// <summary>Clip to the rectangle (X, Y, W, H) in pixels until the matching EndClip.</summary>
     BeginClip,
     EndClip,
+
+    /// <summary>
+    /// A static layer's picture: like <see cref="TexturedQuad"/>, on the pixel rectangle (X, Y, W, H), but the texture
+    /// is one the backend painted from the layer's list, with premultiplied colour.
+    /// </summary>
+    Layer,
 }
 
 /// <summary>A vertex in screen pixels, y up from the bottom-left corner; texture coordinates have v up as well (0 at the picture's bottom row).</summary>
@@ -52,6 +59,9 @@ public sealed class DrawList
     private DrawVertex[] _vertices = new DrawVertex[4096];
     private DrawCommand[] _commands = new DrawCommand[1024];
 
+    // Commands below this index are closed: a static layer's first run must not join what was drawn before it.
+    private int _mergeFloor;
+
     public Color Background { get; set; } = Color.Black;
 
     /// <summary>Where the picture goes in the window (window pixels, y up); everything else is bars of <see cref="BarColor"/>.</summary>
@@ -67,6 +77,51 @@ public sealed class DrawList
     {
         VertexCount = 0;
         CommandCount = 0;
+        _mergeFloor = 0;
+    }
+
+    /// <summary>Closes every command so far: what comes next starts commands of its own.</summary>
+    internal void Seal() => _mergeFloor = CommandCount;
+
+    /// <summary>Drops everything added after the given counts.</summary>
+    internal void Truncate(int vertexCount, int commandCount)
+    {
+        VertexCount = vertexCount;
+        CommandCount = commandCount;
+        _mergeFloor = Math.Min(_mergeFloor, commandCount);
+    }
+
+    /// <summary>Appends the commands of another list from <paramref name="firstCommand"/> on, with their vertices.</summary>
+    internal void CopyFrom(DrawList other, int firstVertex, int firstCommand)
+    {
+        var vertices = other.Vertices[firstVertex..];
+        var shift = VertexCount - firstVertex;
+        if (VertexCount + vertices.Length > _vertices.Length)
+            Array.Resize(ref _vertices, Math.Max(_vertices.Length * 2, VertexCount + vertices.Length));
+        vertices.CopyTo(_vertices.AsSpan(VertexCount));
+        VertexCount += vertices.Length;
+        foreach (var c in other.Commands[firstCommand..])
+            Add(c with { First = c.First + shift });
+    }
+
+    /// <summary>Whether this whole list equals the tail of another from the given counts on, vertex for vertex.</summary>
+    internal bool SameAs(DrawList other, int firstVertex, int firstCommand)
+    {
+        var vertices = other.Vertices[firstVertex..];
+        var commands = other.Commands[firstCommand..];
+        if (vertices.Length != VertexCount || commands.Length != CommandCount) return false;
+        if (!MemoryMarshal.AsBytes(vertices).SequenceEqual(MemoryMarshal.AsBytes(Vertices))) return false;
+        var mine = Commands;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var a = ref mine[i];
+            var b = commands[i];
+            if (a.Kind != b.Kind || a.First != b.First - firstVertex || a.Count != b.Count || a.Texture != b.Texture ||
+                a.Font != b.Font || a.Size != b.Size || a.Angle != b.Angle || a.X != b.X || a.Y != b.Y || a.W != b.W ||
+                a.H != b.H || !string.Equals(a.Text, b.Text, StringComparison.Ordinal))
+                return false;
+        }
+        return true;
     }
 
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
@@ -101,7 +156,7 @@ public sealed class DrawList
         var count = VertexCount - start;
         if (count <= 0) return;
         // Merge with the previous run so that a backend sees few, long batches.
-        if (CommandCount > 0 && _commands[CommandCount - 1] is { Kind: DrawKind.Triangles } prev && prev.First + prev.Count == start)
+        if (CommandCount > _mergeFloor && _commands[CommandCount - 1] is { Kind: DrawKind.Triangles } prev && prev.First + prev.Count == start)
         {
             _commands[CommandCount - 1].Count += count;
             return;
@@ -131,7 +186,7 @@ public sealed class DrawList
             Array.Resize(ref _vertices, Math.Max(_vertices.Length * 2, start + vertices.Length));
         vertices.CopyTo(_vertices.AsSpan(start));
         VertexCount += vertices.Length;
-        if (CommandCount > 0 && _commands[CommandCount - 1] is { Kind: DrawKind.TexturedTriangles } prev &&
+        if (CommandCount > _mergeFloor && _commands[CommandCount - 1] is { Kind: DrawKind.TexturedTriangles } prev &&
             prev.Texture == texture && prev.First + prev.Count == start)
         {
             _commands[CommandCount - 1].Count += vertices.Length;
@@ -156,6 +211,20 @@ public sealed class DrawList
         var start = VertexCount;
         Vertex(baselineLeft, color);
         Add(new DrawCommand { Kind = DrawKind.Text, First = start, Count = 1, Text = text, Size = size, Font = font, Angle = angle });
+    }
+
+    /// <summary>A static layer's texture over a rectangle of pixels; texture coordinates have v up, as everywhere.</summary>
+    internal void Layer(int texture, Rect r)
+    {
+        var start = VertexCount;
+        Span<Vector2> corners = [r.Min, new Vector2(r.XMax, r.Y), r.Max, new Vector2(r.X, r.YMax)];
+        Span<Vector2> uvs = [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+        for (var i = 0; i < 4; i++)
+        {
+            if (VertexCount == _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
+            _vertices[VertexCount++] = new DrawVertex(corners[i], Color.White, uvs[i]);
+        }
+        Add(new DrawCommand { Kind = DrawKind.Layer, First = start, Count = 4, Texture = texture, X = r.X, Y = r.Y, W = r.Width, H = r.Height });
     }
 
     public void BeginClip(float x, float y, float w, float h) =>

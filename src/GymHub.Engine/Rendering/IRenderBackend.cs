@@ -12,6 +12,14 @@ public interface IRenderBackend
 
     void DestroyTexture(int texture);
 
+    /// <summary>
+    /// Paints a list (in screen pixels) into a texture of the pixel rectangle <paramref name="bounds"/>, drawn
+    /// <paramref name="supersample"/> times finer and filtered down so that its edges stay smooth, with premultiplied
+    /// colour. Reuses <paramref name="texture"/> when it has the right size, else destroys it; returns the texture's id,
+    /// or 0 when this backend cannot, and the list is then drawn as it is.
+    /// </summary>
+    int PaintLayer(int texture, DrawList content, Rect bounds, int supersample) => 0;
+
     /// <summary>Draws the frame's list.</summary>
     void Present(DrawList list);
 }

@@ -134,25 +134,56 @@ public sealed class RenderSystem
                 continue;
             }
             if (n == _visible.Length) Array.Resize(ref _visible, n * 2);
-            _visible[n++] = new Visible(r, world.M43);
+            _visible[n++] = new Visible(r, world.M43, LayerOf(r));
         }
         _visible.AsSpan(0, n).Sort(DrawOrder);
 
         var toScreen = camera.WorldToScreenMatrix();
+        var list = List;
         for (var i = 0; i < n; i++)
         {
-            var r = _visible[i].Renderer;
+            var (r, _, layer) = _visible[i];
             _visible[i] = default;
-            try
+            if (r == null) continue; // drawn with its layer
+            if (layer == null)
             {
-                r.Emit(List, Geometry2D.Flatten(r.LocalToWorld) * toScreen, this);
-                r.DrawnFrame = FrameCount;
+                Emit(r, toScreen);
+                continue;
             }
-            catch (Exception e)
+            // The whole layer goes here, where its first renderer comes, in its own order.
+            var (firstVertex, firstCommand) = (list.VertexCount, list.CommandCount);
+            list.Seal();
+            Emit(r, toScreen);
+            for (var j = i + 1; j < n; j++)
             {
-                Fault(r, e);
+                if (_visible[j].Layer != layer) continue;
+                Emit(_visible[j].Renderer, toScreen);
+                _visible[j] = default;
             }
+            layer.Capture(list, firstVertex, firstCommand, this);
         }
+    }
+
+    private void Emit(Renderer r, in Matrix3x2 toScreen)
+    {
+        try
+        {
+            r.Emit(List, Geometry2D.Flatten(r.LocalToWorld) * toScreen, this);
+            r.DrawnFrame = FrameCount;
+        }
+        catch (Exception e)
+        {
+            Fault(r, e);
+        }
+    }
+
+    /// <summary>The outermost live static layer the renderer's object is in, if any.</summary>
+    private static StaticLayer? LayerOf(Renderer r)
+    {
+        StaticLayer? layer = null;
+        for (var o = r.Object; o != null; o = o.Parent)
+            if (o.Get<StaticLayer>() is { IsActiveAndEnabled: true } l) layer = l;
+        return layer;
     }
 
     /// <summary>Turns a failing renderer off: one bad renderer must not cost every frame's picture or flood the log.</summary>
@@ -191,7 +222,7 @@ public sealed class RenderSystem
         r.Slot = -1;
     }
 
-    private readonly record struct Visible(Renderer Renderer, float Z);
+    private readonly record struct Visible(Renderer Renderer, float Z, StaticLayer? Layer);
 
     // A cached delegate: sorting through a comparer object would make one per call.
     private static readonly Comparison<Visible> DrawOrder = static (x, y) =>

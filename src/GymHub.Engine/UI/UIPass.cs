@@ -15,6 +15,9 @@ internal sealed class UIPass
     private RenderSystem _rendering = null!;
     private Rect _screen;
 
+    // The static layer being drawn into the list, if any: layers inside it are part of its picture.
+    private StaticLayer? _layer;
+
     public int HitCount { get; private set; }
     public ReadOnlySpan<HitEntry> Hits => _hits.AsSpan(0, HitCount);
 
@@ -48,6 +51,7 @@ internal sealed class UIPass
         var state = new State(1f, true, true, default, false);
         Visit(o, rect, toScreen, state, root: true);
         _list = null;
+        _layer = null;
     }
 
     private readonly record struct State(float Alpha, bool Interactable, bool BlocksHits, Rect Clip, bool Clipped);
@@ -73,6 +77,16 @@ internal sealed class UIPass
             state = g.IgnoreParentGroups
                 ? state with { Alpha = g.Alpha, Interactable = g.Interactable, BlocksHits = g.BlocksHits }
                 : state with { Alpha = state.Alpha * g.Alpha, Interactable = state.Interactable && g.Interactable, BlocksHits = state.BlocksHits && g.BlocksHits };
+        }
+
+        StaticLayer? layer = null;
+        int firstVertex = 0, firstCommand = 0;
+        if (_list != null && _layer == null && o.Get<StaticLayer>() is { IsActiveAndEnabled: true } marked)
+        {
+            _layer = layer = marked;
+            firstVertex = _list.VertexCount;
+            firstCommand = _list.CommandCount;
+            _list.Seal();
         }
 
         var components = o.Components;
@@ -102,6 +116,9 @@ internal sealed class UIPass
             Visit(t.GetChild(i).Object, local, toScreen, state, root: false);
         }
         if (mask) _list?.EndClip();
+        if (layer == null) return;
+        _layer = null;
+        layer.Capture(_list!, firstVertex, firstCommand, _rendering);
     }
 
     private bool InView(Rect local, in Matrix3x2 toScreen, in State state)

@@ -29,6 +29,8 @@ public static class Backgrounds
     {
         var o = parent.Object.CreateChild(kind);
         o.Add<SpriteRenderer>().SortingOrder = SortingOrder;
+        // It follows its camera, so it stays put on the screen: painted once, drawn as one picture.
+        o.Add<StaticLayer>();
         o.Add<ViewFill>(f =>
         {
             f.camera = camera;

@@ -26,6 +26,8 @@ public static class MapSceneBuilder
         var control = scene.Create("Map Control").Add<MainMenuControl>();
 
         var map = UiKit.Canvas(scene, "Map Canvas").Object;
+        // Still unless dragged, tapped or hopped across: kept as one picture while it holds still.
+        map.Add<StaticLayer>();
         BuildScrollingMap(map, control);
         BuildHud(map, control);
         // Under the title, clear of the places' name tags along the road.

@@ -36,6 +36,8 @@ public static class ModeMenuSceneBuilder
         });
         var menu = scene.Create("Menu Control").Add<MenuMain>();
         var canvas = UiKit.Canvas(scene, "Menu Canvas").Object;
+        // A still picture until a card is pressed: kept as one.
+        canvas.Add<StaticLayer>();
         UiKit.Image(canvas, "Backdrop", backdrop).Fill().RaycastTarget = false;
 
         var banner = UiKit.Panel(canvas, "Title", Palette.PanelDark).At(new Vector2(0.5f, 1), new Vector2(520, 90), new Vector2(0, -22));

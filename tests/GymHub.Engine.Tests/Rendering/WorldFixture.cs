@@ -47,6 +47,12 @@ internal sealed class FakeBackend : IRenderBackend, IScreenCapturer
 
     public void DestroyTexture(int texture) => Calls.Add($"destroy {texture}");
 
+    public int PaintLayer(int texture, DrawList content, Rect bounds, int supersample)
+    {
+        Calls.Add($"layer {bounds.Width}x{bounds.Height} x{supersample}");
+        return texture > 0 ? texture : ++_next;
+    }
+
     public void Present(DrawList list) => Presented++;
 
     public Texture2D Capture() => new(4, 2, Color.Red);

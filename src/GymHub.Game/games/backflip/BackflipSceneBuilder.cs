@@ -83,7 +83,10 @@ public static class BackflipSceneBuilder
         o.Add<PlayerCamera>(c => c.xOffset = 5);
 
         var layers = new List<Backgrounds>();
-        var walls = o.CreateChild("Backgrounds", new Vector3(0, 0, 10));
+        // The wall and the stands behind everything: one picture while the camera rests.
+        var scenery = o.CreateChild("Scenery");
+        scenery.Add<StaticLayer>();
+        var walls = scenery.CreateChild("Backgrounds", new Vector3(0, 0, 10));
         walls.Add<SetBackground>();
         Color[] schemes = [Palette.Wall, Color.Hex("#D9F2E6"), Color.Hex("#E6DDF7"), Color.Hex("#D6EBFF")];
         for (var i = 0; i < schemes.Length; i++)
@@ -92,7 +95,7 @@ public static class BackflipSceneBuilder
             wall.Object.SetActive(i == 0);
             layers.Add(new Backgrounds { background = wall, scrollSpeed = 0.2f });
         }
-        layers.Add(new Backgrounds { background = Layer(o, "Stands", BackflipArt.Stands, 4, new Vector3(0, -2.3f * LayerScale, 10), -90, new Color(1, 1, 1, 0.5f)), scrollSpeed = 0.5f });
+        layers.Add(new Backgrounds { background = Layer(scenery, "Stands", BackflipArt.Stands, 4, new Vector3(0, -2.3f * LayerScale, 10), -90, new Color(1, 1, 1, 0.5f)), scrollSpeed = 0.5f });
         layers.Add(new Backgrounds { background = Layer(o, "FoamPit", BackflipArt.Pit, 4, new Vector3(0, -5.1f * LayerScale, 10), 30, Color.White), scrollSpeed = 1 });
         o.Add<Paralax>().backgrounds = layers.ToArray();
 

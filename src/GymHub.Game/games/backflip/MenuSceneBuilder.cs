@@ -46,9 +46,9 @@ public static class MenuSceneBuilder
         var card = UiKit.Panel(root, "Title Menu").At(UiPlace.Left, new Vector2(560, 620), new Vector2(40, 0));
         card.RaycastTarget = false;
         var left = card.Object;
+        // Still until a button is pressed: one picture. The spinning stars sit on a twin of the card, above it.
+        left.Add<StaticLayer>();
         UiKit.Label(left, "Title", "BACKFLIP", 96, Palette.PrimaryDark).At(UiPlace.Top, new Vector2(520, 120), new Vector2(0, -60));
-        Star(left, "StarLeft", new Vector2(-225, -110), 25);
-        Star(left, "StarRight", new Vector2(225, -110), -25);
         var score = UiKit.Label(left, "Best", "", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(520, 60), new Vector2(0, -190));
         var play = UiKit.TextButton(left, "Play", "PLAY", UiSprites.PrimaryButton, menu.LoadGame, Fonts.Heading)
             .At(UiPlace.Centre, new Vector2(320, 112), new Vector2(0, 10));
@@ -60,6 +60,9 @@ public static class MenuSceneBuilder
             .At(UiPlace.Bottom, new Vector2(200, 76), new Vector2(-115, 36));
         UiKit.TextButton(left, "Exit", "MAP", UiSprites.SecondaryButton, menu.ExitGame, Fonts.Body)
             .At(UiPlace.Bottom, new Vector2(200, 76), new Vector2(115, 36));
+        var stars = UiKit.Group(root, "Title Stars").At(UiPlace.Left, new Vector2(560, 620), new Vector2(40, 0)).Object;
+        Star(stars, "StarLeft", new Vector2(-225, -110), 25);
+        Star(stars, "StarRight", new Vector2(225, -110), -25);
 
         var loadingScreen = UiKit.Image(root, "LoadingScreen", BackflipArt.White, Palette.PanelDark).Fill();
         var progress = UiKit.Label(loadingScreen.Object, "Progress", "LOADING: 0%", Fonts.Heading, Color.White).At(UiKit.Center, new Vector2(600, 80));
@@ -96,6 +99,8 @@ public static class MenuSceneBuilder
     {
         var card = UiKit.Panel(root, "Shop").At(UiPlace.Right, new Vector2(560, 620), new Vector2(-40, 0));
         var o = card.Object;
+        // Changes only as the player browses: one picture the rest of the time.
+        o.Add<StaticLayer>();
         var shop = o.Add<Shop>();
         UiKit.Label(o, "Heading", "CHOOSE YOUR GYMNAST", Fonts.Body, Palette.TextMuted).At(UiPlace.Top, new Vector2(520, 40), new Vector2(0, -22));
 

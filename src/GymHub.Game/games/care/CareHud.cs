@@ -89,8 +89,13 @@ internal static class CareHud
     private static SceneObject Between(SceneObject parent, string name, float left, float right) =>
         UiKit.Group(parent, name).Fill(new Vector2(left, 0), new Vector2(right, 0)).Object;
 
-    public static void Room(SceneObject canvas, Color wall, Color trim) =>
-        UiKit.Image(canvas, "Room", CareArt.Room(wall, trim)).Fill().RaycastTarget = false;
+    /// <summary>The room behind everything, kept as one picture: it never changes.</summary>
+    public static void Room(SceneObject canvas, Color wall, Color trim)
+    {
+        var room = UiKit.Image(canvas, "Room", CareArt.Room(wall, trim)).Fill();
+        room.RaycastTarget = false;
+        room.Object.Add<StaticLayer>();
+    }
 
     /// <summary>The left card with two columns of tool buttons, each a picture named "Image" with its caption, and a tick per tool.</summary>
     public static ToolPanelParts ToolPanel(SceneObject parent, string title, IReadOnlyList<ToolSpec> tools, Color rim)
@@ -98,6 +103,8 @@ internal static class CareHud
         var card = UiKit.Panel(parent, "ToolCard").At(TopLeft, new Vector2(PanelWidth, PanelHeight), new Vector2(14, -16));
         card.RaycastTarget = false;
         card.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(-320, 0); m.animTime = 0.6f; });
+        // Still but for a press or a tick now and then: one picture most frames.
+        card.Object.Add<StaticLayer>();
         UiKit.Label(card.Object, "Title", title, Fonts.Heading, Palette.Text).At(Top, new Vector2(PanelWidth, 50), new Vector2(0, -12));
         var panel = UiKit.Group(card.Object, "ToolPanel").Object;
         var ticks = UiKit.Group(card.Object, "TaskTickPanel").Object;

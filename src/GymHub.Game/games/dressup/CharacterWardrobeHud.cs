@@ -19,10 +19,14 @@ internal static class CharacterWardrobeHud
         var engine = scene.Engine;
         var click = DressUpSounds.Get(engine, DressUpSounds.Click);
         var canvas = UiKit.Canvas(scene, "Canvas").Object;
-        UiKit.Image(canvas, "Studio", StudioArt.Backdrop).Fill().RaycastTarget = false;
+        var studio = UiKit.Image(canvas, "Studio", StudioArt.Backdrop).Fill();
+        studio.RaycastTarget = false;
+        studio.Object.Add<StaticLayer>();
         var view = Figure(canvas);
+        view.Object.Add<StaticLayer>();
         controller.view = view;
         var panel = Panel(canvas, view, click);
+        panel.Object.Add<StaticLayer>();
         Tabs(canvas, panel, click);
         Controls(canvas, controller, engine, click);
     }

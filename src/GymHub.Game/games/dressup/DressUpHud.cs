@@ -24,9 +24,14 @@ internal static class DressUpHud
     {
         var click = DressUpSounds.Get(scene.Engine, DressUpSounds.Click);
         var canvas = UiKit.Canvas(scene, "Canvas").Object;
-        UiKit.Image(canvas, "Studio", StudioArt.Backdrop).Fill().RaycastTarget = false;
+        // The studio, the gymnast and the browsing panel hold still between taps: each is kept as one picture.
+        var studio = UiKit.Image(canvas, "Studio", StudioArt.Backdrop).Fill();
+        studio.RaycastTarget = false;
+        studio.Object.Add<StaticLayer>();
         Figure(canvas, manager);
+        manager.mCurrentCharacter!.Add<StaticLayer>();
         var browse = UiKit.Group(canvas, "Browse").Object;
+        browse.Add<StaticLayer>();
         manager.mCamModeHiddenObjects.Add(browse);
         BrowseControls(browse, manager, click);
         WardrobePanel(browse, manager, click);

@@ -56,6 +56,12 @@ public sealed class BallStatePunched : BallState
 
     public const string HoleName = "LevelCompleteCollider";
 
+    /// <summary>The level score at which a hole ends the stage, when another stage follows.</summary>
+    public const int StageEndScore = 5;
+
+    public const string StageWonTitle = "Congratulations!";
+    public const string StageWonText = "You've completed this stage, you can now continue to the next golf course!";
+
     /// <summary>Ground contacts closer than this right of the tee are the ball leaving it.</summary>
     public const float TeeReach = 0.5f;
 
@@ -192,7 +198,19 @@ public sealed class BallStatePunched : BallState
         GameEvent.LevelComplete(isGroundTouch);
         ball.Trails.emit = false;
         ball.Trails.Transform.SetParent(null);
+        if (GameController.Instance is { LevelScore: >= StageEndScore } controller && ZelTennisGolf.LevelSelectController.Instance?.HasNextLevel() == true)
+            EndStage(controller);
         ZelGolf.GameController.ShowRestart(false);
+    }
+
+    /// <summary>Enough holes for the stage: the game stops with a word of congratulation and the next stage opens.</summary>
+    private void EndStage(GameController controller)
+    {
+        MenuEvent.Instance?.BtnClose();
+        Engine.Log.Info("StopGame");
+        Toolkit.MessageBox.Current?.showMessage(StageWonTitle, StageWonText);
+        controller.GameOverFromClose();
+        ZelGolf.GameController.Instance?.GameEngine?.SetActive(false);
     }
 
     /// <summary>Takes a life; true when the hole restarts at once because lives remain.</summary>

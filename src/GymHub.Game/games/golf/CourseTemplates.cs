@@ -24,6 +24,12 @@ public static class CourseTemplates
     /// <summary>Where the fill's colour has darkened fully, under the ground line.</summary>
     private const float ShadeDepth = 2.6f;
 
+    /// <summary>How dark the earth gets deep down, as a share of its material's colour.</summary>
+    private const float DeepShade = 0.67f;
+
+    /// <summary>The grass strip darkens towards its foot.</summary>
+    private static readonly Color GrassUnderside = new(0.8f, 0.8f, 0.8f);
+
     private const int GroundOrder = 0;
     private const int GrassOrder = 1;
     private const int CupOrder = 2;
@@ -101,8 +107,9 @@ public static class CourseTemplates
     /// <summary>The ground under one stretch: a light band that darkens with depth, down past the view's bottom.</summary>
     private static void Fill(SceneObject part, Vector2 l, Vector2 r, Vector2 lip, Material material)
     {
-        var deep = GolfArt.GroundDeep;
-        Color Shade(float below) => Color.Lerp(GolfArt.Ground, deep, Math.Clamp(below / ShadeDepth, 0, 1));
+        // White at the ground line darkening with depth: the shared material gives the earth its colour.
+        var deep = new Color(DeepShade, DeepShade, DeepShade);
+        Color Shade(float below) => Color.Lerp(Color.White, deep, Math.Clamp(below / ShadeDepth, 0, 1));
         var mesh = part.Add<MeshRenderer>(m =>
         {
             m.Material = material;
@@ -126,7 +133,7 @@ public static class CourseTemplates
         }).Mesh;
         var down = new Vector2(0, GrassThickness);
         mesh.SetVertices([new Vector3(r, 0), new Vector3(l, 0), new Vector3(l - down, 0), new Vector3(r - down, 0)]);
-        mesh.SetColors([GolfArt.GrassLight, GolfArt.GrassLight, GolfArt.Grass, GolfArt.Grass]);
+        mesh.SetColors([Color.White, Color.White, GrassUnderside, GrassUnderside]);
         mesh.SetTriangles([1, 0, 3, 1, 3, 2]);
     }
 
@@ -139,7 +146,8 @@ public static class CourseTemplates
         Sprite(root.CreateChild("TeePeg", new Vector3(tee.X, tee.Y + 0.02f, 0)), GolfArt.Tee, PropOrder, null);
 
         var cup = root.CreateChild("Cup", new Vector3(h, shape.CupBottom, 0));
-        Sprite(cup, GolfArt.Cup, CupOrder, materials.holeUnder);
+        ThemedSprite.Add(cup, 0.74f, new Vector2(0.5f, 0), materials.holeUnder, CupOrder);
+        ThemedSprite.Add(root.CreateChild("CupRim", new Vector3(h, top, 0)), 0.8f, new Vector2(0.5f, 1), materials.holeAboveMat, CupOrder + 1);
         root.CreateChild(BallStatePunched.HoleName, new Vector3(h, shape.CupBottom + 0.12f, 0)).Add<BoxCollider2D>(c =>
         {
             c.Size = new Vector2(0.5f, 0.2f);
@@ -152,7 +160,7 @@ public static class CourseTemplates
         var pole = flag.CreateChild("Pole", new Vector3(0, -1.4f - PieceShape.CupDepth + 0.05f, 0));
         pole.Transform.LocalScale = new Vector3(1, 1.2f, 1);
         Sprite(pole, GolfArt.Pole, PropOrder, null);
-        Sprite(flag.CreateChild("Cloth", new Vector3(0.03f, 0.78f, 0)), GolfArt.Cloth, PropOrder, materials.flagMat);
+        ThemedSprite.Add(flag.CreateChild("Cloth", new Vector3(0.03f, 0.78f, 0)), 0.9f, new Vector2(0, 1), materials.flagMat, PropOrder);
 
         for (var i = 0; i < shape.Coins.Length; i++)
         {

@@ -23,6 +23,11 @@ public sealed class GameController
         public string textTimeIsUp = "TIME IS UP!";
         public string textHoleInOne = "HOLE IN ONE!";
         public string textChipIn = "CHIP IN!";
+
+        /// <summary>Restarts between music changes.</summary>
+        public int songEvery = 5;
+        public bool bonusesInMenuGameover = true;
+        public bool interAdWhenBtnClose;
     }
 
     public const int StartLives = 5;
@@ -39,13 +44,18 @@ public sealed class GameController
     public readonly CameraCtrl cameraCtrl;
     public readonly LevelsManager levelManager;
     public readonly AudioPlayer auPlayer;
-    public readonly GolfScreens menuHandler;
+    public readonly MenuHandler menuHandler;
+    public readonly LeaderBoardCtrl leaderboard;
     public GameStates state = GameStates.WaitingToStart;
     public GameStates stateCheck;
+    public int songCounter;
+    public int reviveCount;
+    public int interAdCount;
 
     public GameController(Settings settings, Ball ball, PunchCursor punchCursor, AsyncProcessor asyncProcessor,
-        CameraCtrl cameraCtrl, LevelsManager levelManager, AudioPlayer auPlayer, GolfScreens menuHandler)
+        CameraCtrl cameraCtrl, LevelsManager levelManager, AudioPlayer auPlayer, MenuHandler menuHandler, LeaderBoardCtrl leaderboard)
     {
+        this.leaderboard = leaderboard;
         this.settings = settings;
         this.ball = ball;
         this.punchCursor = punchCursor;
@@ -59,6 +69,8 @@ public sealed class GameController
     /// <summary>1 plus the holes completed in this game.</summary>
     public int LevelScore { get; private set; }
 
+    public InitData? InitDataObj { get; private set; }
+
     private GameEngine Engine => asyncProcessor.Engine;
 
     public void Initialize()
@@ -66,6 +78,15 @@ public sealed class GameController
         LevelScore = 1;
         stateCheck = state;
         Instance = this;
+        if (leaderboard.settings.doAuthenticate)
+        {
+            DebugDevBuild.Log(Engine.Log, "Authenticate LeaderBoards".StrColored(DebugColors.green));
+            leaderboard.Authenticate();
+        }
+        else DebugDevBuild.Log(Engine.Log, "DONT Authenticate LeaderBoards".StrColored(DebugColors.red));
+        InitDataObj = new InitData(Engine.Resources, Engine.Log);
+        if (InitDataObj.adsData is { isAdmobEnabled: true }) AdsCtrl.GetInstance().InitAdmob(InitDataObj);
+        reviveCount = interAdCount = PrefsCenter.GameOversCount;
         if (PrefsCenter.Sessions == 0)
         {
             PrefsCenter.IsSoundOn = true;
@@ -75,6 +96,7 @@ public sealed class GameController
         if (settings.useTapToStart)
         {
             ball.SetActive(false);
+            menuHandler.ChangeState(MenuStates.TapToStart);
             state = GameStates.TapToStart;
         }
         GameEvent.OnLevelComplete += LevelComplete;
@@ -90,17 +112,25 @@ public sealed class GameController
     {
         var input = Engine.Input;
         if (input.GetKeyDown(Key.R)) RestartLevel(true);
+        if (input.GetKeyDown(Key.Space))
+        {
+            Engine.Log.Info("InterstitialAdShowTest".StrColored(DebugColors.lime));
+            AdsCtrl.GetInstance().AdmobShowinterstitial();
+        }
         switch (state)
         {
             case GameStates.TapToStart:
-                if (Pressed()) state = GameStates.WaitingToStart;
+                if (Pressed())
+                {
+                    ball.SetActive(true);
+                    state = GameStates.WaitingToStart;
+                }
                 break;
             case GameStates.WaitingToStart:
                 ball.ChangeState(BallStates.Start);
                 if (punchCursor.CurrentState == PunchStates.NotShown) punchCursor.ChangeState(PunchStates.Rotate);
-                menuHandler.InGameStart(LevelScore);
-                if (PrefsCenter.IsTutorialPassed) menuHandler.InGameTimer();
-                else menuHandler.Tutorial();
+                menuHandler.ChangeState(MenuStates.InGameStart);
+                menuHandler.ChangeState(PrefsCenter.IsTutorialPassed ? MenuStates.InGameTimer : MenuStates.Tutorial);
                 state = stateCheck = GameStates.Playing;
                 break;
             case GameStates.Playing:
@@ -129,14 +159,14 @@ public sealed class GameController
     public void LevelComplete(bool groundTouched)
     {
         ball.ChangeState(BallStates.None);
-        menuHandler.ShowText(groundTouched ? settings.textHoleInOne : settings.textChipIn);
+        menuHandler.ChangeState(MenuStates.ShowText, groundTouched ? settings.textHoleInOne : settings.textChipIn);
         if (!levelManager.IsLevelTest)
         {
             LevelScore += 1;
             levelManager.LevelNext();
             asyncProcessor.StartRoutine(AfterMessage(() =>
             {
-                menuHandler.InGameStart(LevelScore);
+                menuHandler.ChangeState(MenuStates.InGameStart);
                 cameraCtrl.MoveToCurrentLevel();
             }));
         }
@@ -147,7 +177,7 @@ public sealed class GameController
     {
         ball.ChangeState(BallStates.Start);
         punchCursor.ChangeState(PunchStates.Rotate);
-        menuHandler.InGameTimer();
+        menuHandler.ChangeState(MenuStates.InGameTimer);
     }
 
     public void OutOfBounds() => LoseLife(settings.textOutOfBounds);
@@ -157,7 +187,18 @@ public sealed class GameController
     public void GameOverFromClose()
     {
         state = GameStates.GameOver;
-        menuHandler.GameOver(LevelScore);
+        if (settings.interAdWhenBtnClose) InterstitialAdShow();
+        menuHandler.ChangeState(MenuStates.GameOver, settings.bonusesInMenuGameover);
+    }
+
+    /// <summary>An interstitial every few game overs, when advertising is on.</summary>
+    public void InterstitialAdShow()
+    {
+        if (InitDataObj?.adsData is not { isAdmobEnabled: true } ads) return;
+        var count = PrefsCenter.GameOversCount;
+        if (Math.Abs(count - interAdCount) < ads.interAdChance) return;
+        AdsCtrl.GetInstance().AdmobShowinterstitial();
+        interAdCount = count;
     }
 
     /// <summary>Another try at the current hole.</summary>
@@ -179,25 +220,58 @@ public sealed class GameController
 
     private void LoseLife(string message)
     {
-        menuHandler.ShowText(message);
+        menuHandler.ChangeState(MenuStates.ShowText, message);
         auPlayer.Play(menuHandler.AudioSource, settings.clipGameOver);
         lives -= 1;
         if (lives < 0)
         {
             state = GameStates.GameOver;
-            asyncProcessor.StartRoutine(AfterMessage(() => menuHandler.GameOver(LevelScore)));
+            asyncProcessor.StartRoutine(AfterMessage(GameOverMenuStep));
             return;
         }
-        Engine.Log.Info("Restarting Level.");
-        RestartLevel(true);
+        // The hole restarts once the message has been read, with the ball and the aim stopped meanwhile.
+        ball.RigidBall.Simulated = false;
+        ball.ChangeState(BallStates.None);
+        punchCursor.ChangeState(PunchStates.NotShown);
+        asyncProcessor.StartRoutine(AfterMessage(() =>
+        {
+            Engine.Log.Info("Restarting Level.");
+            RestartLevel(true);
+        }));
     }
 
     private void RestartStateStep()
     {
+        // The close button silenced the ball; a new try gives it its voice back.
+        ball.AuSource.Volume = 1;
         state = GameStates.WaitingToStart;
         ball.ChangeState(BallStates.Start);
         punchCursor.ChangeState(PunchStates.NotShown);
-        menuHandler.InGameStart(LevelScore);
+        menuHandler.ChangeState(MenuStates.InGameStart);
+        if (++songCounter < settings.songEvery) return;
+        songCounter = 0;
+        Kit.PlayMusic.Current?.PlayRandomSong();
+    }
+
+    /// <summary>After the last life: the rate prompt once, else the revive offer when a video is ready, else the card.</summary>
+    private void GameOverMenuStep()
+    {
+        var count = PrefsCenter.GameOversCount;
+        if (InitDataObj?.rateData is { isEnabled: true } rate && count >= rate.showAfter && !PrefsCenter.IsRateUs)
+        {
+            menuHandler.ChangeState(MenuStates.RateUs);
+            PrefsCenter.IsRateUs = true;
+            return;
+        }
+        if (InitDataObj?.adsData is { isVideoEnabled: true } ads && LevelScore >= ads.revivePassedLevel
+            && Math.Abs(count - reviveCount) >= ads.reviveShowEvery && AdsCtrl.GetInstance().IsVideoAdReady())
+        {
+            reviveCount = count;
+            menuHandler.ChangeState(MenuStates.Revive4Video);
+            return;
+        }
+        InterstitialAdShow();
+        menuHandler.ChangeState(MenuStates.GameOver, true);
     }
 
     private IEnumerator AfterMessage(Action then)

@@ -9,21 +9,13 @@ namespace GymHub.Game.Golf;
 public static class GolfArt
 {
     public static readonly Color Grass = Palette.Grass;
-    public static readonly Color GrassLight = Color.Hex("#8FDB5E");
     public static readonly Color Ground = Color.Hex("#B9824F");
     public static readonly Color GroundDeep = Color.Hex("#7C5233");
-    public static readonly Color FlagCloth = Palette.Danger;
 
     private static readonly Color Skin = Color.Hex("#F2C29B");
     private static readonly Color Shirt = Palette.Primary;
     private static readonly Color Trousers = Palette.PanelDark;
     private static readonly Color Club = Palette.MetalDark;
-
-    private static readonly Lazy<Sprite> BallSprite = new(() => new SpriteBuilder(1, 1).Named("GolfBall")
-        .Circle(new Vector2(0.5f), 0.5f, Palette.PanelEdge)
-        .Circle(new Vector2(0.47f, 0.53f), 0.42f, Color.White)
-        .Circle(new Vector2(0.35f, 0.66f), 0.1f, new Color(1, 1, 1, 0.9f))
-        .Build());
 
     private static readonly Lazy<Sprite> DotSprite = new(() => new SpriteBuilder(0.22f, 0.22f).Named("AimDot")
         .Circle(new Vector2(0.11f), 0.11f, Palette.PanelDark)
@@ -34,14 +26,6 @@ public static class GolfArt
 
     private static readonly Lazy<Sprite> PoleSprite = new(() => new SpriteBuilder(0.08f, 2.2f).Named("FlagPole").Pivot(0.5f, 0)
         .Rect(Fill.Horizontal(Color.White, Palette.Silver)).Build());
-
-    private static readonly Lazy<Sprite> ClothSprite = new(() => new SpriteBuilder(0.9f, 0.6f).Named("FlagCloth").Pivot(0, 1)
-        .Polygon(FlagCloth, new Vector2(0, 0.02f), new Vector2(0.9f, 0.26f), new Vector2(0, 0.6f))
-        .Polygon(Palette.Darker(FlagCloth, 0.15f), new Vector2(0, 0.02f), new Vector2(0.9f, 0.26f), new Vector2(0, 0.2f))
-        .Build());
-
-    private static readonly Lazy<Sprite> CupSprite = new(() => new SpriteBuilder(0.74f, 0.56f).Named("Cup").Pivot(0.5f, 0)
-        .Rect(Fill.Vertical(Color.Hex("#2B1B10"), Color.Hex("#4A3020"))).Build());
 
     private static readonly Lazy<Sprite> CoinSprite = new(() => new SpriteBuilder(0.6f, 0.6f).Named("GolfCoin")
         .Circle(new Vector2(0.3f), 0.3f, Palette.GoldDark)
@@ -66,14 +50,11 @@ public static class GolfArt
     private static readonly Lazy<Sprite> StandSprite = new(() => Golfer("Stand", 0));
     private static readonly Lazy<Sprite[]> BurstSprites = new(() => Enumerable.Range(0, 5).Select(Burst).ToArray());
 
-    public static Sprite Ball => BallSprite.Value;
     public static Sprite ClockFace => ClockFaceSprite.Value;
     public static Sprite ClockPie => ClockPieSprite.Value;
     public static Sprite Dot => DotSprite.Value;
     public static Sprite AimTip => TipSprite.Value;
     public static Sprite Pole => PoleSprite.Value;
-    public static Sprite Cloth => ClothSprite.Value;
-    public static Sprite Cup => CupSprite.Value;
     public static Sprite Coin => CoinSprite.Value;
     public static Sprite Tee => TeeSprite.Value;
     public static Sprite Stand => StandSprite.Value;

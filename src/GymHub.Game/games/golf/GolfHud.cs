@@ -10,23 +10,23 @@ using GymHub.Game.ZelGolf;
 namespace GymHub.Game.Golf;
 
 /// <summary>
-/// The golf interface: the hole number, the shot clock, the lives row, the medal count, the home and restart
-/// buttons, the tutorial hint, the flying messages and the game-over card.
+/// The golf interface: the top bar (home, restart, lives, medals, sound), the in-game panel with the hole number,
+/// the shot clock and the close button, the flying messages and the hint, and the menu's panels.
 /// </summary>
 public static class GolfHud
 {
-    private static readonly Vector2 CardSize = new(520, 380);
-
-    public static void Build(Scene scene, GolfCompositionRoot root)
+    public static void Build(Scene scene, GolfCompositionRoot root, ZelGolf.GameController wrapper)
     {
         var engine = scene.Engine;
         var canvas = UiKit.Canvas(scene, "Canvas").Object;
-        canvas.Add<MenuEvent>();
-        var menuAudio = canvas.Add<AudioSource>();
+        wrapper.hud = canvas;
+        var menuEvent = canvas.Add<MenuEvent>();
+        root.menuAsync = canvas.Add<AsyncProcessor>();
+        var m = root.menuScene;
+        m.menuAudioSrc = canvas.Add<AudioSource>();
 
         UiKit.IconButton(canvas, "Home", Icon.Home, Palette.Secondary, () => engine.Scenes.Load(SceneNames.Map))
             .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(54, -52));
-        var wrapper = canvas.Add<ZelGolf.GameController>();
         var restart = UiKit.IconButton(canvas, "RestartButton", Icon.Restart, Palette.Primary, wrapper.RestartLevel)
             .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(146, -52));
         restart.Object.SetActive(false);
@@ -34,47 +34,45 @@ public static class GolfHud
         Lives(canvas);
         Coins(canvas);
         Sound(canvas);
+        InGame(canvas, root, menuEvent);
 
+        m.txtGameState = UiKit.Label(canvas, "TxtGameState", "", Fonts.Title, Color.White).At(UiKit.Center, new Vector2(900, 120), new Vector2(0, 120));
+        m.txtGameState.Object.SetActive(false);
+        var hint = UiKit.Image(canvas, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 0), new Vector2(720, 64), new Vector2(0, 28));
+        hint.RaycastTarget = false;
+        m.txtHint = UiKit.Label(hint.Object, "Text", "", Fonts.Body, Color.White).Fill(new Vector2(18, 4));
+        m.hint = hint.Object;
+        hint.Object.SetActive(false);
+
+        GolfMenuPanels.Build(canvas, root, wrapper, menuEvent);
+        root.menu.click = GolfSounds.Holder(engine, GolfSounds.Click, 0.6f);
+        root.menu.stateTimeShow.clockTick = GolfSounds.Holder(engine, GolfSounds.ClockTick, 0.5f);
+    }
+
+    private static void InGame(SceneObject canvas, GolfCompositionRoot root, MenuEvent menuEvent)
+    {
+        var m = root.menuScene;
         var inGame = UiKit.Group(canvas, "PanelInGame").Object;
+        m.panelInGame = inGame;
         var level = UiKit.Image(inGame, "Level", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 1), new Vector2(220, 64), new Vector2(0, -46));
         level.RaycastTarget = false;
-        UiKit.Label(level.Object, "Label", "HOLE", Fonts.Small, Palette.TextLight, TextAlign.Left).Fill(new Vector2(30, 6), new Vector2(90, 6));
-        var number = UiKit.Label(level.Object, "Number", "1", Fonts.Heading, Palette.Gold, TextAlign.Right).Fill(new Vector2(110, 2), new Vector2(26, 8));
-        number.Object.Add<TextCheck>(t => t.delay = 0.35f);
+        root.themesScene.labelLevel = UiKit.Label(level.Object, "Label", "LEVEL", Fonts.Small, Palette.TextLight, TextAlign.Left).Fill(new Vector2(26, 6), new Vector2(90, 6));
+        m.txtLevelNumb = UiKit.Label(level.Object, "Number", "1", Fonts.Heading, Palette.Gold, TextAlign.Right).Fill(new Vector2(110, 2), new Vector2(26, 8));
+        m.txtLevelNumb.Object.Add<TextCheck>(t => t.delay = 0.35f);
 
-        // The shot clock beside the hole number: a pie that empties as the seconds for this shot run out.
+        // The shot clock beside the level: a pie that empties as the seconds for this shot run out.
         var clock = UiKit.Image(inGame, "Clock", GolfArt.ClockFace).At(new Vector2(0.5f, 1), new Vector2(64, 64), new Vector2(150, -46));
         clock.RaycastTarget = false;
+        root.themesScene.imgClock = clock;
         var indicator = UiKit.Image(clock.Object, "Indicator", GolfArt.ClockPie, Palette.Success).Fill(new Vector2(7));
         indicator.Fill = FillMethod.Radial;
         indicator.RaycastTarget = false;
+        m.clock = clock.Object.Get<UIRect>()!;
+        m.indicator = indicator;
 
-        var message = UiKit.Label(canvas, "TxtGameState", "", Fonts.Title, Color.White).At(UiKit.Center, new Vector2(900, 120), new Vector2(0, 120));
-        message.Object.SetActive(false);
-
-        var hint = UiKit.Image(canvas, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 0), new Vector2(720, 64), new Vector2(0, 28));
-        hint.RaycastTarget = false;
-        var hintText = UiKit.Label(hint.Object, "Text", "", Fonts.Body, Color.White).Fill(new Vector2(18, 4));
-        hint.Object.SetActive(false);
-
-        var over = GameOverCard(canvas, engine, out var holes, out var best);
-
-        var screens = canvas.Add<GolfScreens>(s =>
-        {
-            s.panelInGame = inGame;
-            s.txtLevelNumb = number;
-            s.clock = clock.Object.Get<UIRect>()!;
-            s.indicator = indicator;
-            s.txtGameState = message;
-            s.hint = hint.Object;
-            s.txtHint = hintText;
-            s.panelGameOver = over;
-            s.txtLvlAchieve = holes;
-            s.txtBestLvlNumb = best;
-            s.menuAudioSrc = menuAudio;
-            s.clockTick = GolfSounds.Holder(engine, GolfSounds.ClockTick, 0.5f);
-        });
-        root.screens = screens;
+        m.btnClose = UiKit.IconButton(inGame, "BtnClose", Icon.Close, Palette.Danger, menuEvent.BtnClose)
+            .At(new Vector2(0.5f, 1), new Vector2(64, 64), new Vector2(232, -46)).Object;
+        inGame.SetActive(false);
     }
 
     private static void Lives(SceneObject canvas)
@@ -111,19 +109,11 @@ public static class GolfHud
         pill.Object.Add<CoinsLabel>(c => c.label = text);
     }
 
-    private static SceneObject GameOverCard(SceneObject canvas, GameEngine engine, out UIText holes, out UIText best)
+    /// <summary>A round icon button with a caption under it.</summary>
+    public static Button Labelled(SceneObject parent, string name, Icon icon, Color face, string caption, Action onClick, Vector2 anchor)
     {
-        var o = UiKit.Group(canvas, "PanelGameOver").Object;
-        UiKit.Backdrop(o);
-        var card = UiKit.Panel(o, "Card").At(UiKit.Center, CardSize);
-        UiKit.Label(card.Object, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(480, 60), new Vector2(0, -40));
-        holes = UiKit.Label(card.Object, "Holes", "HOLE 1", Fonts.Title, Palette.Primary).At(new Vector2(0.5f, 0.62f), new Vector2(460, 80));
-        best = UiKit.Label(card.Object, "Best", "BEST 1", Fonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 0.44f), new Vector2(460, 40));
-        UiKit.TextButton(card.Object, "Restart", "PLAY AGAIN", UiSprites.PrimaryButton, GameEvent.RestartGame)
-            .At(new Vector2(0.12f, 0.16f), new Vector2(240, 84));
-        UiKit.TextButton(card.Object, "Map", "MAP", UiSprites.SecondaryButton, () => engine.Scenes.Load(SceneNames.Map))
-            .At(new Vector2(0.88f, 0.16f), new Vector2(180, 84));
-        o.SetActive(false);
-        return o;
+        var button = UiKit.IconButton(parent, name, icon, face, onClick).At(anchor, new Vector2(76, 76), new Vector2(0, 10));
+        UiKit.Label(button.Object, "Caption", caption, Fonts.Small, Palette.Text).At(new Vector2(0.5f, 0), new Vector2(140, 28), new Vector2(0, -20));
+        return button;
     }
 }

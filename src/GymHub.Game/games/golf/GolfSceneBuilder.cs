@@ -22,24 +22,40 @@ public static class GolfSceneBuilder
     private const int BallOrder = 10;
     private const int GolferOrder = 8;
     private const int AimOrder = 12;
+    private const int SkyOrder = Backgrounds.SortingOrder;
 
     public static void Build(Scene scene)
     {
-        var root = scene.Create("CompositionRoot").Add<GolfCompositionRoot>();
-        Camera(scene, root);
-        Course(scene, root);
-        Actors(scene, root);
+        ThemeResources.Register(scene.Engine);
+        var wrapperObject = scene.Create("Wrapper");
+        var wrapper = wrapperObject.Add<ZelGolf.GameController>();
+        var play = scene.Create("GamePlay");
+        // The course first: it is active by the time the composition starts it.
+        var world = play.CreateChild("GameEngine");
+        var root = play.CreateChild("CompositionRoot").Add<GolfCompositionRoot>();
+        wrapper.play = play;
+        wrapper.GameEngine = world;
+        var materials = new CourseMaterials();
+        root.themes.materials = materials;
+        Camera(scene, root, materials);
+        Course(scene, root, world, materials);
+        Actors(world, root, materials);
         Audio(scene, root);
-        GolfHud.Build(scene, root);
+        GolfHud.Build(scene, root, wrapper);
+        wrapper.stageSelect = GolfStageSelect.Build(scene, wrapper);
+        MessageBoxBuilder.Build(scene);
+        wrapperObject.Add<GolfBackKey>(k => k.root = root);
+        play.SetActive(false);
+        wrapper.hud!.SetActive(false);
     }
 
-    private static void Camera(Scene scene, GolfCompositionRoot root)
+    private static void Camera(Scene scene, GolfCompositionRoot root, CourseMaterials materials)
     {
         var o = scene.Create("Main Camera", new Vector3(0, 0, -10));
         o.Tag = Engine.Rendering.Camera.MainTag;
         var camera = o.Add<Camera>();
         camera.Background = Palette.SkyBottom;
-        Backgrounds.Outdoor(o.Transform, camera);
+        Sky(o, camera, materials);
         root.camera = camera;
         root.cameraRatioScene.boundLeft = Wall(o, root.statePunched.nameBoundLeft);
         root.cameraRatioScene.boundRight = Wall(o, root.statePunched.nameBoundRight);
@@ -54,19 +70,35 @@ public static class GolfSceneBuilder
             c.IsTrigger = true;
         });
 
-    private static void Course(Scene scene, GolfCompositionRoot root)
+    /// <summary>The theme's sky, body and far hills, behind everything and filling the view.</summary>
+    private static void Sky(SceneObject camera, Camera view, CourseMaterials materials)
     {
-        var materials = new CourseMaterials();
+        var o = camera.CreateChild("Sky", new Vector3(0, 0, 20));
+        var sky = ThemedSprite.Add(o.CreateChild("BackG"), 1, new Vector2(0.5f), materials.backGMat, SkyOrder);
+        var body = ThemedSprite.Add(o.CreateChild("ThemeObj"), 1, new Vector2(0.5f), materials.themeObjMat, SkyOrder + 1);
+        var hills = ThemedSprite.Add(o.CreateChild("Environ"), 1, new Vector2(0.5f), materials.environMat, SkyOrder + 2);
+        o.Add<SkyBackdrop>(s =>
+        {
+            s.camera = view;
+            s.sky = sky;
+            s.body = body;
+            s.hills = hills;
+            s.environMat = materials.environMat;
+        });
+    }
+
+    private static void Course(Scene scene, GolfCompositionRoot root, SceneObject world, CourseMaterials materials)
+    {
         CourseTemplates.Register(scene.Engine, materials);
         root.levels.tutorialLevel = CourseTemplates.Build(CourseTemplates.PlayShapes[0], materials);
-        root.levelsScene.allLevels = scene.Create("AllLevels").Transform;
-        root.levelsScene.pointToDown = scene.Create("PointToDown", new Vector3(0, 1.2f, 0)).Transform;
+        root.levelsScene.allLevels = world.CreateChild("AllLevels").Transform;
+        root.levelsScene.pointToDown = world.CreateChild("PointToDown", new Vector3(0, 1.2f, 0)).Transform;
         root.statePunched.matCoinsExtra = materials.matCoinsExtra;
     }
 
-    private static void Actors(Scene scene, GolfCompositionRoot root)
+    private static void Actors(SceneObject world, GolfCompositionRoot root, CourseMaterials materials)
     {
-        var ball = scene.Create("Ball", new Vector3(0, 0, -0.5f));
+        var ball = world.CreateChild("Ball", new Vector3(0, 0, -0.5f));
         ball.Transform.LocalScale = new Vector3(BallScale, BallScale, 1);
         var body = ball.Add<RigidBody2D>(b =>
         {
@@ -74,20 +106,20 @@ public static class GolfSceneBuilder
             b.Simulated = false;
         });
         var collider = ball.Add<CircleCollider2D>(c => c.Radius = 0.5f);
-        var renderer = ball.Add<SpriteRenderer>(r =>
-        {
-            r.Sprite = GolfArt.Ball;
-            r.SortingOrder = BallOrder;
-        });
+        var renderer = ThemedSprite.Add(ball, 1, new Vector2(0.5f), materials.ballMat, BallOrder);
         ball.Add<BallHooks>();
 
-        var trail = scene.Create("Trail").Add<TrailMaker>(t =>
+        var trail = world.CreateChild("Trail").Add<TrailMaker>(t =>
         {
             t.width = 0.12f;
             t.height = 0.22f;
             t.emit = false;
         });
-        trail.Object.Add<MeshRenderer>(m => m.SortingOrder = BallOrder - 1);
+        trail.Object.Add<MeshRenderer>(m =>
+        {
+            m.SortingOrder = BallOrder - 1;
+            m.Material = materials.trailMat;
+        });
         trail.Object.Add<TrailFade>(f => f.head = Color.White.WithAlpha(0.85f));
 
         root.ballScene = new Ball.SceneObjSettings
@@ -101,17 +133,17 @@ public static class GolfSceneBuilder
         };
         root.statePunched.ballMatInHole = new PhysicsMaterial2D(1, 0, "BallInHole");
 
-        Golfer(scene);
-        root.cursorScene.punchDirHolder = Arrow(scene);
-        Hurt(scene, root);
-        BonusLabel(scene, root);
-        root.asyncProcessor = scene.Create("AsyncProcessor").Add<AsyncProcessor>();
+        Golfer(world);
+        root.cursorScene.punchDirHolder = Arrow(world);
+        Hurt(world, root);
+        BonusLabel(world, root);
+        root.asyncProcessor = world.CreateChild("AsyncProcessor").Add<AsyncProcessor>();
     }
 
     /// <summary>"Character": child 0 stands at address, child 1 plays the swing once from its first picture.</summary>
-    private static void Golfer(Scene scene)
+    private static void Golfer(SceneObject world)
     {
-        var o = scene.Create(Constants.Character, new Vector3(0, 0, 0.1f));
+        var o = world.CreateChild(Constants.Character, new Vector3(0, 0, 0.1f));
         o.CreateChild("Stand").Add<SpriteRenderer>(r =>
         {
             r.Sprite = GolfArt.Stand;
@@ -129,9 +161,9 @@ public static class GolfSceneBuilder
     }
 
     /// <summary>The aiming arrow: a row of dots along its x axis, the last one the aim point, and a tip past it.</summary>
-    private static Transform Arrow(Scene scene)
+    private static Transform Arrow(SceneObject world)
     {
-        var o = scene.Create("PunchDirHolder", new Vector3(0, 0, -0.6f));
+        var o = world.CreateChild("PunchDirHolder", new Vector3(0, 0, -0.6f));
         var dots = o.CreateChild("Dots");
         for (var i = 0; i < DotCount; i++)
         {
@@ -156,9 +188,9 @@ public static class GolfSceneBuilder
     }
 
     /// <summary>The star-burst the ball vanishes in at game over, a flip-book that holds its last picture.</summary>
-    private static void Hurt(Scene scene, GolfCompositionRoot root)
+    private static void Hurt(SceneObject world, GolfCompositionRoot root)
     {
-        var o = scene.Create("Hurt", new Vector3(0, 0, -0.7f));
+        var o = world.CreateChild("Hurt", new Vector3(0, 0, -0.7f));
         var sprite = o.Add<SpriteRenderer>(r => r.SortingOrder = BallOrder + 1);
         o.Add<SpriteSwap>(s => s.renderer = sprite);
         var frames = GolfArt.Burst5;
@@ -174,9 +206,9 @@ public static class GolfSceneBuilder
         root.stateDeadScene = new BallStateDead.SceneObjSettings { hurt = animator, hurtSpriteRen = sprite };
     }
 
-    private static void BonusLabel(Scene scene, GolfCompositionRoot root)
+    private static void BonusLabel(SceneObject world, GolfCompositionRoot root)
     {
-        var o = scene.Create("ExtraCoins", new Vector3(0, 0, -0.8f));
+        var o = world.CreateChild("ExtraCoins", new Vector3(0, 0, -0.8f));
         var text = o.Add<WorldText>(t =>
         {
             t.Text = "+0";
@@ -187,7 +219,7 @@ public static class GolfSceneBuilder
         });
         o.SetActive(false);
 
-        var pop = scene.Create("CoinPop", new Vector3(0, 0, -0.8f));
+        var pop = world.CreateChild("CoinPop", new Vector3(0, 0, -0.8f));
         var popText = pop.Add<WorldText>(t =>
         {
             t.FontSize = 0.5f;

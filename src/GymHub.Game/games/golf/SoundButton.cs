@@ -11,7 +11,15 @@ public sealed class SoundButton : Component
     public Sprite? soundOn;
     public Sprite? soundOff;
 
+    private bool shown;
+
     protected override void OnStart() => Show();
+
+    // The setting also changes elsewhere (the first start, the game-over card): follow it.
+    protected override void OnFrame()
+    {
+        if (shown != PrefsCenter.IsSoundOn) Show();
+    }
 
     public void Toggle()
     {
@@ -21,6 +29,7 @@ public sealed class SoundButton : Component
 
     private void Show()
     {
-        if (icon != null) icon.Sprite = PrefsCenter.IsSoundOn ? soundOn : soundOff;
+        shown = PrefsCenter.IsSoundOn;
+        if (icon != null) icon.Sprite = shown ? soundOn : soundOff;
     }
 }

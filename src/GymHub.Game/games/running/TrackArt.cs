@@ -168,9 +168,10 @@ public static class TrackArt
         // The stands behind the track: rows of little spectators in team colours.
         b.Rect(new Rect(0, 0, w, ground + 2.6f), Palette.Darker(hills, 0.3f));
         Color[] shirts = [Palette.Banner1, Palette.Banner2, Palette.Banner3, Palette.Secondary];
-        for (var x = 0.6f; x < w; x += 1.3f)
+        // Spaced so the stands read as a crowd at a glance without thousands of shapes to draw every frame.
+        for (var x = 0.6f; x < w; x += 2.2f)
         {
-            var n = (int)(x / 1.3f);
+            var n = (int)(x / 2.2f);
             var y = ground + 0.8f + n % 2 * 1.1f;
             b.RoundedRect(new Rect(x - 0.45f, y - 0.5f, 0.9f, 0.8f), 0.3f, shirts[n % shirts.Length]);
             b.Circle(new Vector2(x, y + 0.6f), 0.32f, Outfit.All[n % Outfit.All.Length].Skin);

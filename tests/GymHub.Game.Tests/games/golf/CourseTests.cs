@@ -31,7 +31,7 @@ public class CourseTests
         var levels = game.Levels;
         Assert.Equal(CourseTemplates.Tutorial, game.Current.Name);
         Assert.Equal(levels.RBCamPos.Y, game.Current.ButtomY, 4);
-        Assert.Equal(GolfScreens.Screen.Tutorial, game.Root.screens.State);
+        Assert.Equal(MenuStates.Tutorial, game.Menu.State);
 
         // Pressing and letting go on the tutorial hole passes it.
         game.Shoot(10);

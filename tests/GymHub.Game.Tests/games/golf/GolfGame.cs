@@ -9,7 +9,7 @@ namespace GymHub.Game.Tests.Golf;
 /// <summary>"GolfMain" behind a boot scene and a stand-in map, with a player's hands: press, hold, release.</summary>
 internal sealed class GolfGame : IDisposable
 {
-    public GolfGame(bool tutorialPassed = true, int seed = 1234, Action<GameEngine>? setup = null, Action<Scene>? alter = null)
+    public GolfGame(bool tutorialPassed = true, int seed = 1234, Action<GameEngine>? setup = null, Action<Scene>? alter = null, bool enter = true)
     {
         var scenes = new BuildList()
             .Add(SceneNames.Boot, BootSceneBuilder.Build)
@@ -26,7 +26,7 @@ internal sealed class GolfGame : IDisposable
         });
         Host.Step(2);
         if (tutorialPassed) Host.Store.SetInt(PrefsCenter.IsTutorialPassedKey, 1);
-        Enter();
+        if (enter) Enter();
     }
 
     public HeadlessHost Host { get; }
@@ -37,12 +37,17 @@ internal sealed class GolfGame : IDisposable
     public GameController Controller => Root.Controller;
     public Level Current => Levels.CurrentLevel!;
 
-    /// <summary>Loads "GolfMain" and lets its first frame put the ball on the tee.</summary>
-    public void Enter()
+    /// <summary>Loads "GolfMain", chooses a course on its first screen and lets the first frame put the ball on the tee.</summary>
+    public void Enter(int course = 1)
     {
         Host.Engine.Scenes.Load(SceneNames.GolfMain);
         Host.Step(2);
+        Host.Tap(Host.Get("LevelSelect/LevelsContainer/Course" + course));
+        Host.Step(2);
     }
+
+    public MenuHandler Menu => Root.MenuHandler;
+    public MenuScene Screens => Root.menuScene;
 
     /// <summary>A point on the course, away from every button.</summary>
     public static readonly Vector2 Course = new(640, 300);
@@ -81,6 +86,34 @@ internal sealed class GolfGame : IDisposable
         Host.StepUntil(() => Ball.CurrentState == BallStates.Start && Cursor.CurrentState == PunchStates.Rotate, seconds);
 
     public int Medals => Game.Hub.Medals.Get(Host.Store);
+
+    /// <summary>The bottom of the current hole's cup.</summary>
+    public Vector2 Cup
+    {
+        get
+        {
+            var p = Current.LevelTrans.Find(BallStatePunched.HoleName)!.Position;
+            return new Vector2(p.X, p.Y);
+        }
+    }
+
+    /// <summary>Strikes and drops the ball into the cup, then waits for the message to fly.</summary>
+    public void SinkHole()
+    {
+        Shoot(10);
+        Fly(Cup + new Vector2(0, 1.2f), Vector2.Zero);
+        Host.StepUntil(() => Ball.CurrentState == BallStates.None, 3);
+    }
+
+    /// <summary>Taps what the path names, if it is showing.</summary>
+    public bool TapIfShown(string path)
+    {
+        if (Host.Find(path) is not { } o) return false;
+        Host.Tap(o);
+        return true;
+    }
+
+    public const string GameOverCard = "Canvas/PanelGameOver/Card";
 
     public void Dispose() => Host.Dispose();
 }

@@ -12,7 +12,7 @@ public class OutcomeTests
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     /// <summary>The cup's trigger, where a ball that drops in lands.</summary>
-    private static Vector2 Cup(GolfGame game) => Flat(game.Current.LevelTrans.Find(BallStatePunched.HoleName)!.Position);
+    private static Vector2 Cup(GolfGame game) => game.Cup;
 
     private static List<bool> Completions()
     {
@@ -55,7 +55,7 @@ public class OutcomeTests
         Assert.True(game.Host.StepUntil(() => !flag.Enabled, 1));
 
         var bonus = game.Ball.CoinsChipIn;
-        Assert.Equal(Theme.Normal().coinSetting.chipIn, bonus);
+        Assert.Equal(game.Root.ThemesController.Find("Normal")!.coinSetting.chipIn, bonus);
         Assert.Equal(medals + bonus, game.Medals);
         Assert.Equal("+" + bonus, game.Root.statePunchedScene.txtCoinsExtraAdd.Text);
         Assert.True(game.Root.statePunchedScene.extraCoins.Object.ActiveSelf);
@@ -77,7 +77,7 @@ public class OutcomeTests
         var medals = game.Medals;
         game.Shoot(10);
         var coin = game.Current.Coins[0];
-        Assert.True(coin.Value >= Theme.Normal().coinSetting.min && coin.Value < Theme.Normal().coinSetting.max);
+        Assert.True(coin.Value >= game.Root.ThemesController.Find("Normal")!.coinSetting.min && coin.Value < game.Root.ThemesController.Find("Normal")!.coinSetting.max);
         Assert.Equal(coin.Value.ToString(), coin.TextM!.Text);
         game.Fly(Flat(coin.CoinTrans.Position) + new Vector2(-0.5f, 0), new Vector2(5, 0));
         game.Host.Step(10);
@@ -99,9 +99,9 @@ public class OutcomeTests
         game.Shoot(10);
         var tee = game.Current.BallPos;
         game.Fly(new Vector2(tee.X + 1.5f, tee.Y + 0.3f), Vector2.Zero);
-        var screens = game.Root.screens;
+        var screens = game.Screens;
         Assert.True(game.Host.StepUntil(() => screens.hint.ActiveSelf, 5));
-        Assert.Equal(GolfScreens.MissedHint, screens.txtHint.Text);
+        Assert.Equal(MissHint.MissedHint, screens.txtHint.Text);
         var restart = game.Host.Get("Canvas/RestartButton");
         var lives = GameController.lives;
         game.Host.Tap(restart);
@@ -150,10 +150,10 @@ public class OutcomeTests
         Assert.True(game.WaitForTee());
         Assert.Equal(2, game.Controller.LevelScore);
         GameController.lives = 0;
-        var over = game.Root.screens.panelGameOver;
-        game.Host.StepSeconds(game.Root.screens.timeCountDown + game.Root.gameController.durTxtState + 0.2f);
+        var over = game.Screens.panelGameOver;
+        game.Host.StepSeconds(game.Root.menu.stateTimeShow.timeCountDown + game.Root.gameController.durTxtState + 0.2f);
         Assert.True(over.ActiveSelf);
-        Assert.Equal("HOLE 2", game.Root.screens.txtLvlAchieve.Text);
+        Assert.Equal("LEVEL 2", game.Screens.txtLvlAchieve.Text);
         Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.GameOverCountSumKey));
         Assert.Equal(2, game.Host.Store.GetInt(PrefsCenter.TotalPointsKey));
         var again = game.Host.Get("Canvas/PanelGameOver/Card/Restart").Get<UIRect>()!.ScreenRect;

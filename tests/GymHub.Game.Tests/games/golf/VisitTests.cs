@@ -85,7 +85,7 @@ public class VisitTests
     [Fact]
     public void A_golfer_missing_from_the_scene_is_skipped()
     {
-        using var game = new GolfGame(alter: scene => scene.Roots.First(o => o.Name == Constants.Character).SetActive(false));
+        using var game = new GolfGame(alter: scene => scene.Roots.First(o => o.Name == "GamePlay").Find("GameEngine/" + Constants.Character)!.SetActive(false));
         game.Shoot(10);
         Assert.True(game.Ball.RigidBall.Simulated);
         Assert.Empty(game.Host.Errors);
@@ -98,6 +98,8 @@ public class VisitTests
         host.TapPlace(8);
         Assert.True(host.StepUntil(() => host.SceneName == SceneNames.GolfMain, 5), "the map never opened golf");
         host.StepSeconds(0.5f);
+        host.Tap(host.Get("LevelSelect/LevelsContainer/Course1"));
+        host.Step(2);
         var random = new Random(8);
         var root = host.FindComponent<GolfCompositionRoot>()!;
         for (var shot = 0; shot < 20; shot++)
@@ -110,7 +112,8 @@ public class VisitTests
             }
             if (GameOver(host))
             {
-                host.Tap(host.Get("Canvas/PanelGameOver/Card/Restart"));
+                if (host.Find("Message Canvas/Message Box/Window/OK") is { } ok) host.Tap(ok);
+                host.Tap(host.Find("Canvas/PanelGameOver/Card/Restart") ?? host.Get("Canvas/PanelGameOver/Card/Next"));
                 Assert.True(host.StepUntil(() => Aiming(root), 3));
             }
             host.StepSeconds(random.NextSingle() * 1.5f);
@@ -123,10 +126,50 @@ public class VisitTests
         Assert.Equal(SceneNames.GolfMain, host.SceneName);
     }
 
+    [Fact]
+    public void From_the_map_a_player_chooses_a_course_plays_holes_loses_buys_a_theme_shares_and_goes_home()
+    {
+        using var host = HubHost.OnMap();
+        Game.Hub.Medals.Set(host.Store, 200);
+        host.TapPlace(8);
+        Assert.True(host.StepUntil(() => host.SceneName == SceneNames.GolfMain, 5), "the map never opened golf");
+        host.StepSeconds(0.5f);
+        host.Tap(host.Get("LevelSelect/LevelsContainer/Course1"));
+        host.Step(2);
+        var root = host.FindComponent<GolfCompositionRoot>()!;
+        host.Store.SetInt(PrefsCenter.IsTutorialPassedKey, 1);
+        for (var hole = 0; hole < 2; hole++)
+        {
+            Assert.True(host.StepUntil(() => Aiming(root), 6), $"hole {hole}: never aiming");
+            host.PointerDown(new Vector2(640, 300));
+            host.Step(10);
+            host.PointerUp();
+            host.StepSeconds(0.5f);
+            var cup = root.LevelsManager.CurrentLevel!.LevelTrans.Find(BallStatePunched.HoleName)!.Position;
+            root.Ball.RigidBall.Position = new Vector2(cup.X, cup.Y + 1.2f);
+            root.Ball.RigidBall.Velocity = Vector2.Zero;
+            Assert.True(host.StepUntil(() => root.Controller.LevelScore == hole + 2, 3));
+        }
+        Assert.True(host.StepUntil(() => Aiming(root), 6));
+        GameController.lives = 0;
+        Assert.True(host.StepUntil(() => GameOver(host), root.menu.stateTimeShow.timeCountDown + 3), "no game over");
+
+        host.Tap(host.Get("Canvas/PanelGameOver/Card/Themes"));
+        host.Tap(host.Get("Canvas/PanelThemes/Card/Content/ThemeWinter/Buy"));
+        Assert.Equal("winter", host.Store.GetString(PrefsCenter.CurrentThemeKey));
+        host.Tap(host.Get("Canvas/PanelThemes/Card/Back"));
+        host.Tap(host.Get("Canvas/PanelGameOver/Card/Share"));
+        Assert.True(host.StepUntil(() => GymHub.Engine.Platform.ShareSheet.Of(host.Engine).Started.Count == 1, 2));
+        Assert.True(host.StepUntil(() => GameOver(host), 1));
+        host.Tap(host.Get("Canvas/PanelGameOver/Card/Map"));
+        Assert.True(host.StepUntil(() => host.SceneName == SceneNames.Map, 2));
+        Assert.Empty(host.Errors);
+    }
+
     private static bool Aiming(GolfCompositionRoot root) =>
         root.PunchCursor.CurrentState == PunchStates.Rotate && root.Ball.CurrentState == BallStates.Start;
 
-    private static bool Missed(GolfCompositionRoot root) => root.screens.hint.ActiveSelf && root.screens.txtHint.Text == GolfScreens.MissedHint;
+    private static bool Missed(GolfCompositionRoot root) => root.menuScene.hint.ActiveSelf && root.menuScene.txtHint.Text == MissHint.MissedHint;
 
     private static bool GameOver(HeadlessHost host) => host.Find("Canvas/PanelGameOver/Card") != null;
 }
