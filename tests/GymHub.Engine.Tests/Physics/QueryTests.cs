@@ -147,7 +147,8 @@ public class QueryTests
             physics.CircleCastAll(new Vector2(10, 0), 0.25f, -Vector2.UnitX, hits);
             physics.BoxCast(Vector2.Zero, Vector2.One, 0, Vector2.UnitX);
         }
-        Query();
+        // Past the runtime's own first calls and tier-up, whose bookkeeping counts against this thread.
+        for (var i = 0; i < 100; i++) Query();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++) Query();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
