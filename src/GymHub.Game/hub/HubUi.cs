@@ -62,4 +62,23 @@ public static class HubUi
             n.text = text;
         });
     }
+
+    /// <summary>
+    /// "Level N" over a progress bar at the top middle, <paramref name="top"/> units below the top edge, driven by a
+    /// <see cref="SimpleProgressBar"/>; returns its group.
+    /// </summary>
+    public static SceneObject LevelBar(SceneObject parent, float top, float fontSize, float barWidth)
+    {
+        var group = UiKit.Group(parent, "Level Bar").At(new Vector2(0.5f, 1), new Vector2(420, 70), new Vector2(0, -top));
+        var level = UiKit.Label(group.Object, "Level", "Level 1", fontSize, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(420, fontSize + 8));
+        var slider = UiKit.Slider(group.Object, "Progress", 0).At(new Vector2(0.5f, 0), new Vector2(barWidth, 26), new Vector2(0, 6));
+        slider.Interactable = false;
+        slider.Handle?.Object.SetActive(false);
+        group.Object.Add<SimpleProgressBar>(b =>
+        {
+            b.barSlider = slider;
+            b.levelText = level;
+        });
+        return group.Object;
+    }
 }

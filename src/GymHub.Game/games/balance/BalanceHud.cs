@@ -27,7 +27,8 @@ public static class BalanceHud
         ui.scoreText = UiKit.Label(root, "Score", "0", Fonts.Title + 24, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(400, 120), new Vector2(0, -230));
         var hearts = HubUi.MedalBadge(root, new Vector2(0, 1), new Vector2(24, -24));
         root.Add<BalanceHeartsControl>(h => h.heartsText = hearts);
-        LevelBar(root);
+        // Under the medal badge and the pause button, across the middle.
+        HubUi.LevelBar(root, top: 128, Fonts.Small + 4, barWidth: 380);
         Hint(root);
         var pause = PauseMenu(scene);
         UiKit.IconButton(root, "Pause Button", Icon.Pause, Palette.Secondary, () => pause.pauseGame()).At(new Vector2(1, 1), new Vector2(96, 96), new Vector2(-24, -20));
@@ -43,21 +44,6 @@ public static class BalanceHud
             c.stick = stick;
             c.rotator = rotator;
             c.player = player;
-        });
-    }
-
-    private static void LevelBar(SceneObject root)
-    {
-        // Under the medal badge and the pause button, across the middle.
-        var group = UiKit.Group(root, "Level Bar").At(new Vector2(0.5f, 1), new Vector2(420, 70), new Vector2(0, -128));
-        var level = UiKit.Label(group.Object, "Level", "Level 1", Fonts.Small + 4, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(420, 30));
-        var slider = UiKit.Slider(group.Object, "Progress", 0).At(new Vector2(0.5f, 0), new Vector2(380, 26), new Vector2(0, 6));
-        slider.Interactable = false;
-        slider.Handle?.Object.SetActive(false);
-        group.Object.Add<SimpleProgressBar>(b =>
-        {
-            b.barSlider = slider;
-            b.levelText = level;
         });
     }
 

@@ -66,26 +66,11 @@ public static class RunningHud
 
         play.m_pauseButtonObject = UiKit.IconButton(canvas, "Pause Button", Icon.Pause, Palette.Secondary, play.OnClickPause)
             .At(new Vector2(1, 1), new Vector2(84, 84), new Vector2(-24, -16)).Object;
-        play.progressBar = LevelBar(canvas);
+        play.progressBar = HubUi.LevelBar(canvas, top: 14, Fonts.Small, barWidth: 400);
         play.m_jumpButtonObject = JumpButton(canvas);
         Hint(canvas);
         Results(canvas, play);
         return play;
-    }
-
-    private static SceneObject LevelBar(SceneObject canvas)
-    {
-        var group = UiKit.Group(canvas, "Level Bar").At(new Vector2(0.5f, 1), new Vector2(420, 70), new Vector2(0, -14));
-        var level = UiKit.Label(group.Object, "Level", "Level 1", Fonts.Small, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(420, 28));
-        var slider = UiKit.Slider(group.Object, "Progress", 0).At(new Vector2(0.5f, 0), new Vector2(400, 26), new Vector2(0, 6));
-        slider.Interactable = false;
-        slider.Handle?.Object.SetActive(false);
-        group.Object.Add<SimpleProgressBar>(b =>
-        {
-            b.barSlider = slider;
-            b.levelText = level;
-        });
-        return group.Object;
     }
 
     private static SceneObject JumpButton(SceneObject canvas)
