@@ -183,8 +183,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
             }
             Blend(!opaque || area < UnblendedMinArea);
             Count(Rlgl.GetTextureIdDefault(), vertices[start..end], _blending);
-            Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-            Rlgl.Begin((int)DrawMode.Triangles);
+            Begin(DrawMode.Triangles, Rlgl.GetTextureIdDefault());
             foreach (ref readonly var v in vertices[start..end])
             {
                 Colour(v.Color);
@@ -241,9 +240,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
 
     private void Textured(ReadOnlySpan<DrawVertex> vertices, uint id, DrawMode mode, bool flipV)
     {
-        // A change of mode opens a new batch entry with the default texture, so the texture comes after the mode.
-        Rlgl.Begin((int)mode);
-        Rlgl.SetTexture(id);
+        Begin(mode, id);
         foreach (ref readonly var v in vertices)
         {
             Colour(v.Color);
@@ -252,6 +249,19 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>
+    /// Opens a batch entry for <paramref name="mode"/> with <paramref name="texture"/>. The batch opens a new entry on
+    /// a change of mode with the default texture, and on a change of texture with the mode the entry was last reset
+    /// to (quads), not the mode in use: triangles after other triangles with another texture would be taken four
+    /// vertices at a time, losing every second triangle. Binding, choosing the mode and binding again holds both.
+    /// </summary>
+    private static void Begin(DrawMode mode, uint texture)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin((int)mode);
+        Rlgl.SetTexture(texture);
     }
 
     private void Text(in DrawCommand c, in DrawVertex at)

@@ -9,8 +9,8 @@ namespace GymHub;
 /// <summary>
 /// Walks the whole game: boots, loads every scene of the build list by name, lets it run with a tap at the centre,
 /// times its uncapped frames in blocks that alternate with blocks of a bare window, and saves its picture. Also times
-/// the start: from the process's start to the window's first frame and to the map's. The quick way to see, and to
-/// time, everything.
+/// the start: from the process's start to the window's first frame and to the map's, and checks that the window's
+/// painter shows every triangle (<see cref="PainterCheck"/>). The quick way to see, and to time, everything.
 /// </summary>
 internal static class Tour
 {
@@ -38,6 +38,7 @@ internal static class Tour
         var report = new TourReport();
         var paints = new PaintTable();
         List<string> scenes;
+        List<string> lost;
         try
         {
             ScriptedInput? input = null;
@@ -55,6 +56,7 @@ internal static class Tour
             // The bare window's own picture, taken once the start has been timed.
             bare.Block(BlockFrames);
             var barePicture = session.Window.CaptureScreen(Path.Combine(folder, FileName(TourReport.BareName) + ".png"));
+            lost = PainterCheck.Run(session.Window);
             foreach (var scene in scenes)
             {
                 if (session.ShouldStop) break;
@@ -90,8 +92,10 @@ internal static class Tour
             Console.Error.WriteLine($"gymhub: the tour stopped before {string.Join(", ", missing)}");
         if (report.Blank.Count > 0)
             Console.Error.WriteLine($"gymhub: blank pictures (one colour only): {string.Join(", ", report.Blank)}");
+        if (lost.Count > 0)
+            Console.Error.WriteLine($"gymhub: the window's painter lost triangles: {string.Join(", ", lost)}");
         Console.WriteLine($"tour: {report.Count} scenes; pictures and frames.csv in {Path.GetFullPath(folder)}");
-        return missing.Count == 0 && report.Blank.Count == 0 ? 0 : 1;
+        return missing.Count == 0 && report.Blank.Count == 0 && lost.Count == 0 ? 0 : 1;
     }
 
     private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
