@@ -104,21 +104,41 @@ public sealed class DrawList
             Add(c with { First = c.First + shift });
     }
 
-    /// <summary>Whether this whole list equals the tail of another from the given counts on, vertex for vertex.</summary>
-    internal bool SameAs(DrawList other, int firstVertex, int firstCommand)
+    /// <summary>
+    /// Whether this whole list equals the tail of another from the given counts on, vertex for vertex, or does but
+    /// for a move of everything by <paramref name="shift"/> (zero when nothing moved).
+    /// </summary>
+    internal bool SameAs(DrawList other, int firstVertex, int firstCommand, out Vector2 shift)
     {
+        // Moved vertices went through their own matrices: their moves agree to rounding.
+        const float tolerance = 1f / 64;
+        shift = Vector2.Zero;
         var vertices = other.Vertices[firstVertex..];
         var commands = other.Commands[firstCommand..];
         if (vertices.Length != VertexCount || commands.Length != CommandCount) return false;
-        if (!MemoryMarshal.AsBytes(vertices).SequenceEqual(MemoryMarshal.AsBytes(Vertices))) return false;
-        var mine = Commands;
+        var mine = Vertices;
+        if (!MemoryMarshal.AsBytes(vertices).SequenceEqual(MemoryMarshal.AsBytes(mine)))
+        {
+            shift = vertices[0].Position - mine[0].Position;
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                ref readonly var a = ref mine[i];
+                ref readonly var b = ref vertices[i];
+                var off = b.Position - a.Position - shift;
+                if (a.Color != b.Color || a.Uv != b.Uv || MathF.Abs(off.X) > tolerance || MathF.Abs(off.Y) > tolerance) return false;
+            }
+        }
+        var mineCommands = Commands;
         for (var i = 0; i < commands.Length; i++)
         {
-            ref readonly var a = ref mine[i];
+            ref readonly var a = ref mineCommands[i];
             var b = commands[i];
+            // Only a clip has a place of its own; everything else is placed by its vertices.
+            var moved = a.Kind == DrawKind.BeginClip ? shift : Vector2.Zero;
             if (a.Kind != b.Kind || a.First != b.First - firstVertex || a.Count != b.Count || a.Texture != b.Texture ||
-                a.Font != b.Font || a.Size != b.Size || a.Angle != b.Angle || a.X != b.X || a.Y != b.Y || a.W != b.W ||
-                a.H != b.H || !string.Equals(a.Text, b.Text, StringComparison.Ordinal))
+                a.Font != b.Font || a.Size != b.Size || a.Angle != b.Angle || MathF.Abs(a.X + moved.X - b.X) > tolerance ||
+                MathF.Abs(a.Y + moved.Y - b.Y) > tolerance || a.W != b.W || a.H != b.H ||
+                !string.Equals(a.Text, b.Text, StringComparison.Ordinal))
                 return false;
         }
         return true;

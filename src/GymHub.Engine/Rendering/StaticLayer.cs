@@ -6,22 +6,36 @@ namespace GymHub.Engine.Rendering;
 /// Keeps what its object's subtree draws (interface elements, or world renderers) in a texture that is painted again
 /// only when that picture changes, so a frame draws one quad instead of every shape and text inside. Anything may
 /// change inside (a colour, a text, a moved child, a scroll): the picture is compared with the last one each frame,
-/// and while it changes it is drawn directly, shape by shape, until it holds still again. World renderers in a layer are drawn
-/// together, where the first of them comes in the drawing order. Layers inside a layer are part of the outer one.
-/// Pointer hits are untouched: buttons inside a layer work as anywhere.
+/// and while it changes it is drawn directly, shape by shape, until it holds still again. A picture that only moves
+/// as a whole (a backdrop under a moving camera, a panel sliding in) is the same picture: its texture is drawn at
+/// the new place, to the whole pixel, and painted again only when the part on the screen runs past what it holds.
+/// World renderers in a layer are drawn together, where the first of them comes in the drawing order. Layers inside
+/// a layer are part of the outer one. Pointer hits are untouched: buttons inside a layer work as anywhere.
 /// </summary>
 public sealed class StaticLayer : Component
 {
     /// <summary>How much finer than the screen the texture is painted; filtered down, edges look as smooth as with MSAA.</summary>
     public const int Supersample = 2;
 
+    /// <summary>
+    /// Pixels painted past the screen's edge along the way a moving picture goes, so that it moves that far before
+    /// it needs painting again.
+    /// </summary>
+    public const float Margin = 256;
+
     private bool _painted;
     private bool _hasPicture;
 
-    /// <summary>The layer's picture as last drawn, in screen pixels.</summary>
+    // Where the picture was last frame relative to Content.
+    private Vector2 _shift;
+
+    // Whole pixels around everything in Content, the screen's edges not counted.
+    private Rect _extent;
+
+    /// <summary>The layer's picture as last captured, in screen pixels; it may have moved as a whole since.</summary>
     public DrawList Content { get; } = new();
 
-    /// <summary>The pixels the picture covers on the screen, whole pixels; empty when it draws nothing.</summary>
+    /// <summary>The pixels of <see cref="Content"/> the texture holds, whole pixels; empty when it draws nothing on the screen.</summary>
     public Rect Bounds { get; private set; }
 
     /// <summary>How many times the picture was painted into the texture.</summary>
@@ -34,35 +48,57 @@ public sealed class StaticLayer : Component
 
     /// <summary>
     /// Takes what the layer drew into <paramref name="list"/> from the given counts on and, once the picture has held
-    /// still for a frame, puts the texture in its place (unless the backend cannot paint layers). A picture that
-    /// changed this frame is drawn as it is: a layer in motion costs no painting, and one that settles is painted once.
+    /// still (or moved only as a whole) for a frame, puts the texture in its place (unless the backend cannot paint
+    /// layers). A picture that changed this frame is drawn as it is: a layer in motion inside costs no painting, and
+    /// one that settles is painted once.
     /// </summary>
     internal void Capture(DrawList list, int firstVertex, int firstCommand, RenderSystem rendering)
     {
         Cached = false;
-        if (!_hasPicture || !Content.SameAs(list, firstVertex, firstCommand))
+        if (!_hasPicture || !Content.SameAs(list, firstVertex, firstCommand, out var shift))
         {
             Content.Clear();
             Content.CopyFrom(list, firstVertex, firstCommand);
-            Bounds = Measure(Content, rendering);
+            _extent = Measure(Content, rendering);
+            Bounds = _extent.Intersect(Screen(rendering));
+            _shift = Vector2.Zero;
             _hasPicture = true;
             _painted = false;
             return;
         }
+        var moved = shift - _shift;
+        _shift = shift;
+        // Drawn to the whole pixel: the part of the picture on the screen, where it lies in Content.
+        var at = new Vector2(MathF.Round(shift.X), MathF.Round(shift.Y));
+        var seen = _extent.Intersect(Screen(rendering) with { X = -at.X, Y = -at.Y });
+        var shows = seen.Width > 0 && seen.Height > 0;
         var backend = rendering.Backend;
-        if (!_painted)
+        if (!_painted || (shows && !Holds(Bounds, seen)))
         {
+            Bounds = shows ? _extent.Intersect(Widen(seen, moved)) : default;
             if (backend != null && Bounds.Width > 0) Texture = backend.PaintLayer(Texture, Content, Bounds, Supersample);
             _painted = true;
             Paints++;
         }
-        if (backend != null && Texture == 0) return;
+        if (backend != null && Texture == 0 && shows) return;
         list.Truncate(firstVertex, firstCommand);
-        if (Bounds.Width > 0) list.Layer(Texture, Bounds);
+        if (shows) list.Layer(Texture, Bounds with { X = Bounds.X + at.X, Y = Bounds.Y + at.Y });
         Cached = true;
     }
 
-    /// <summary>The whole pixels around everything in the list, within the screen.</summary>
+    private static Rect Screen(RenderSystem rendering) => new(0, 0, rendering.Engine.ScreenWidth, rendering.Engine.ScreenHeight);
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
+
+    /// <summary>The rectangle with <see cref="Margin"/> more on both sides along each way the picture moved.</summary>
+    private static Rect Widen(Rect r, Vector2 moved)
+    {
+        var (x, y) = (moved.X != 0 ? Margin : 0, moved.Y != 0 ? Margin : 0);
+        return new Rect(r.X - x, r.Y - y, r.Width + 2 * x, r.Height + 2 * y);
+    }
+
+    /// <summary>The whole pixels around everything in the list, on the screen or off it.</summary>
     private static Rect Measure(DrawList content, RenderSystem rendering)
     {
         var min = new Vector2(float.MaxValue);
@@ -92,10 +128,9 @@ public sealed class StaticLayer : Component
                 }
             }
         }
-        var engine = rendering.Engine;
         // A pixel more on each side keeps the smoothed edges whole.
-        min = Vector2.Max(new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Vector2.One, Vector2.Zero);
-        max = Vector2.Min(new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One, new Vector2(engine.ScreenWidth, engine.ScreenHeight));
+        min = new Vector2(MathF.Floor(min.X), MathF.Floor(min.Y)) - Vector2.One;
+        max = new Vector2(MathF.Ceiling(max.X), MathF.Ceiling(max.Y)) + Vector2.One;
         return max.X > min.X && max.Y > min.Y ? Rect.FromMinMax(min, max) : default;
     }
 
@@ -108,6 +143,7 @@ public sealed class StaticLayer : Component
     {
         if (Texture > 0) Engine.Rendering.Backend?.DestroyTexture(Texture);
         Texture = 0;
+        _shift = Vector2.Zero;
         _painted = false;
         _hasPicture = false;
         Content.Clear();

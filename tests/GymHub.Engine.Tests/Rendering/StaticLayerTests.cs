@@ -86,13 +86,13 @@ public class StaticLayerTests
     }
 
     [Fact]
-    public void A_layer_in_motion_is_drawn_directly_and_painted_once_it_holds_still()
+    public void A_layer_changing_inside_is_drawn_directly_and_painted_once_it_holds_still()
     {
         using var host = Menu(out var layer, out var panel);
-        var rect = panel.Get<UIRect>()!;
+        var caption = panel.Find("Caption")!.Get<UIRect>()!;
         for (var i = 1; i <= 5; i++)
         {
-            rect.AnchoredPosition += new Vector2(10, 0);
+            caption.AnchoredPosition += new Vector2(10, 0);
             host.Step();
         }
         var list = host.Engine.Rendering.List;
@@ -105,6 +105,58 @@ public class StaticLayerTests
         Assert.True(layer.Cached);
         Assert.Equal(2, layer.Paints);
         Assert.Equal(-1, Pictures.FirstOf(host.Engine.Rendering.List, Inside));
+    }
+
+    [Fact]
+    public void A_layer_moving_as_a_whole_is_drawn_from_its_picture_at_each_new_place()
+    {
+        using var host = Menu(out var layer, out var panel);
+        var rect = panel.Get<UIRect>()!;
+        for (var i = 1; i <= 20; i++)
+        {
+            rect.AnchoredPosition += new Vector2(10.4f, 4);
+            host.Step();
+            var quad = Assert.Single(Pictures.OfKind(host.Engine.Rendering.List, DrawKind.Layer));
+            Assert.True(layer.Cached);
+            // The card's pixels (one to spare around it) where the card is now, to the whole pixel.
+            Assert.Equal(new Rect(MathF.Round(99 + 10.4f * i), 199 + 4 * i, 303, 102), new Rect(quad.X, quad.Y, quad.W, quad.H));
+        }
+        // The texture holds the whole card, wherever it goes.
+        Assert.Equal(1, layer.Paints);
+    }
+
+    [Fact]
+    public void A_moving_picture_wider_than_the_screen_is_painted_with_room_to_move()
+    {
+        StaticLayer layer = null!;
+        Camera camera = null!;
+        using var host = WorldFixture.Host((s, c) =>
+        {
+            camera = c;
+            var backdrop = WorldFixture.Square(s, "Backdrop", Vector3.Zero, Back, 60);
+            layer = backdrop.Object.Add<StaticLayer>();
+        });
+        host.Step(2);
+        Assert.Equal((1, new Rect(0, 0, 1280, 720)), (layer.Paints, layer.Bounds));
+
+        var eye = camera.Transform;
+        // Ten pixels a frame to the right: the picture goes left.
+        for (var i = 1; i <= 25; i++)
+        {
+            eye.Position += new Vector3(10 / WorldFixture.PixelsPerUnit, 0, 0);
+            host.Step();
+            Assert.True(layer.Cached);
+        }
+        Assert.Equal((2, new Rect(10 - StaticLayer.Margin, 0, 1280 + 2 * StaticLayer.Margin, 720)), (layer.Paints, layer.Bounds));
+        // Once the screen's right edge passes the painted room, 266 pixels on, it is painted again around it.
+        for (var i = 0; i < 2; i++)
+        {
+            eye.Position += new Vector3(10 / WorldFixture.PixelsPerUnit, 0, 0);
+            host.Step();
+        }
+        Assert.Equal((3, new Rect(270 - StaticLayer.Margin, 0, 1280 + 2 * StaticLayer.Margin, 720)), (layer.Paints, layer.Bounds));
+        var quad = Assert.Single(Pictures.OfKind(host.Engine.Rendering.List, DrawKind.Layer));
+        Assert.Equal(-StaticLayer.Margin, quad.X, 0.01f);
     }
 
     [Fact]

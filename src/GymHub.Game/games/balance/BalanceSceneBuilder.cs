@@ -79,6 +79,8 @@ public static class BalanceSceneBuilder
         var backdrop = scene.Create("Backgrounds");
         backdrop.Add<BalanceBackgroundScaling>(b => b.backgrounds = [Backgrounds.GymHallSprite(view), Backgrounds.OutdoorSprite(view), BalanceArt.Arena(view)]);
         backdrop.Add<SetBackground>(s => s.withNarrator = false);
+        // Behind everything, still or moving as a whole: one picture.
+        backdrop.Add<StaticLayer>();
     }
 
     private static BalanceStandSpawner Stands(Scene scene)

@@ -46,6 +46,8 @@ internal static class CareHud
         var canvas = Canvas(scene, "Canvas");
         Room(canvas, room.Wall, room.Trim);
         var treatment = Between(canvas, "Treatment", WorkLeft, 0);
+        // The patient changes with a treatment's step and holds still between: one picture most frames.
+        treatment.Add<StaticLayer>();
 
         var game = UiKit.Group(canvas, "GameGUI").Object;
         var left = UiKit.Group(game, "LeftGUI").Object;

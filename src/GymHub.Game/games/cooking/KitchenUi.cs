@@ -55,6 +55,8 @@ internal static class KitchenUi
         r.Pivot = new Vector2(0.5f, 0);
         r.SizeDelta = new Vector2(0, -KitchenArt.CounterTop);
         r.AnchoredPosition = Vector2.Zero;
+        // It never changes: one picture.
+        wall.Object.Add<StaticLayer>();
         return wall.Object;
     }
 

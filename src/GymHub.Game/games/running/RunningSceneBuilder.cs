@@ -87,6 +87,8 @@ public static class RunningSceneBuilder
                 r.Sprite = TrackArt.Sky(index);
                 r.SortingOrder = Backgrounds.SortingOrder;
             });
+            // It drifts as a whole: one picture drawn at each new place.
+            sky.Add<StaticLayer>();
         }
 
         var guard = scene.Create("Off Screen", new Vector3(OffScreenX, 0, 0));

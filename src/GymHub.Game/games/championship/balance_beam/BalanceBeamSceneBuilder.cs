@@ -69,7 +69,7 @@ public static class BalanceBeamSceneBuilder
             {
                 r.Sprite = Backgrounds.GymHallSprite(hall);
                 r.SortingOrder = Backgrounds.SortingOrder;
-            });
+            }).Object.Add<StaticLayer>();
         RoutineScene.Picture(arena, "Judges", new Vector3(JudgesX, 0, 0), BeamArt.JudgesTable, -30);
         RoutineScene.Picture(arena, "Springboard", new Vector3(SpringboardX, 0, 0), BeamArt.Springboard, -5);
         RoutineScene.Picture(arena, "Mat", new Vector3(MatMinX, 0, 0), BeamArt.Mat, -6);

@@ -54,6 +54,8 @@ public static class FlooringSceneBuilder
     private static void BuildArena(Scene scene)
     {
         var arena = scene.Create("Arena");
+        // Boards, judges and mat move only as a whole with the camera, under everything else: one picture.
+        arena.Add<StaticLayer>();
         RoutineScene.Picture(arena, "Boards", Vector3.Zero, FloorArt.Boards, -30);
         RoutineScene.Picture(arena, "Judges", new Vector3(0, JudgesY, 0), FloorArt.Judges, -20);
         var mat = arena.CreateChild("Mat");

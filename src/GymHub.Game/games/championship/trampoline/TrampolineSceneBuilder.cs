@@ -77,13 +77,13 @@ public static class TrampolineSceneBuilder
         {
             r.Sprite = Backgrounds.GymHallSprite(HallSize);
             r.SortingOrder = Backgrounds.SortingOrder;
-        });
+        }).Object.Add<StaticLayer>();
         var hallTop = HallSize.Y * (1 - Backgrounds.GroundLine);
         arena.CreateChild("UpperWall", new Vector3(0, hallTop, 0)).Add<SpriteRenderer>(r =>
         {
             r.Sprite = ApparatusArt.UpperWall(new Vector2(HallSize.X, CeilingHeight - hallTop));
             r.SortingOrder = Backgrounds.SortingOrder;
-        });
+        }).Object.Add<StaticLayer>();
         arena.CreateChild("Trampoline").Add<SpriteRenderer>(r =>
         {
             r.Sprite = ApparatusArt.Trampoline;
