@@ -112,7 +112,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         var vertices = list.Vertices;
         return c.Kind switch
         {
-            DrawKind.Layer => textures.IsOpaque(c.Texture),
+            DrawKind.Layer => Hides(c, area),
             DrawKind.TexturedQuad => textures.IsOpaque(c.Texture) && vertices[c.First].Color.A >= 1f &&
                                      Coverage.Fills(vertices.Slice(c.First, 4), quad: true, area),
             DrawKind.Triangles => c.Count >= 6 && Opaque(vertices.Slice(c.First, 3)) && Opaque(vertices.Slice(c.First + 3, 3)) &&
@@ -134,25 +134,51 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
             ref readonly var c = ref commands[i];
             if (c.Kind == DrawKind.BeginClip) depth++;
             else if (c.Kind == DrawKind.EndClip) depth = Math.Max(0, depth - 1);
-            else if (c.Kind == DrawKind.Layer && depth == 0 && c.X <= 0 && c.Y <= 0 && c.X + c.W >= area.X && c.Y + c.H >= area.Y &&
-                     textures.IsOpaque(c.Texture))
+            else if (c.Kind == DrawKind.Layer && depth == 0 && Hides(c, area))
                 first = i;
         }
         return first;
     }
 
-    // A layer's texture is painted at the layer's place pixel for pixel; its rows run bottom-up like the list's.
+    /// <summary>Whether the layer's opaque rows cover the whole picture.</summary>
+    private bool Hides(in DrawCommand c, Vector2 area)
+    {
+        var (from, to) = textures.OpaqueRows(c.Texture);
+        return to > from && c.X <= 0 && c.X + c.W >= area.X && c.Y + from <= 0 && c.Y + to >= area.Y;
+    }
+
+    // A layer's texture is painted at the layer's place pixel for pixel; its rows run bottom-up like the list's. Its
+    // opaque rows go without blending, the rows below and above them blend.
     private void Layer(ReadOnlySpan<DrawVertex> corners, int texture)
     {
         var id = textures.NativeId(texture);
         if (id == 0) return;
-        var opaque = textures.IsOpaque(texture);
-        Blend(!opaque);
-        Span<DrawVertex> halves = [corners[0], corners[1], corners[2], corners[0], corners[2], corners[3]];
+        var (from, to) = textures.OpaqueRows(texture);
+        var rows = corners[3].Position.Y - corners[0].Position.Y;
+        if (rows <= 0) return;
+        LayerRows(corners, id, 0, from, rows, opaque: false);
+        LayerRows(corners, id, from, to, rows, opaque: true);
+        LayerRows(corners, id, to, rows, rows, opaque: false);
+    }
+
+    private void LayerRows(ReadOnlySpan<DrawVertex> corners, uint id, float from, float to, float rows, bool opaque)
+    {
+        if (to <= from) return;
+        var (bottom, top) = (corners[0].Position.Y + from, corners[0].Position.Y + to);
+        var (left, right) = (corners[0].Position.X, corners[1].Position.X);
+        var (v0, v1) = (from / rows, to / rows);
+        var tint = corners[0].Color;
+        Span<DrawVertex> quad =
+        [
+            new(new Vector2(left, bottom), tint, new Vector2(0, v0)), new(new Vector2(right, bottom), tint, new Vector2(1, v0)),
+            new(new Vector2(right, top), tint, new Vector2(1, v1)), new(new Vector2(left, top), tint, new Vector2(0, v1)),
+        ];
+        Blend(!(opaque && (right - left) * (top - bottom) >= UnblendedMinArea));
+        Span<DrawVertex> halves = [quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]];
         Count(id, halves, _blending);
-        if (!opaque) Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Textured(corners, id, DrawMode.Quads, flipV: false);
-        if (!opaque) Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (_blending) Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Textured(quad, id, DrawMode.Quads, flipV: false);
+        if (_blending) Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     private void Count(uint texture, ReadOnlySpan<DrawVertex> triangles, bool blended)

@@ -37,7 +37,11 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
             textures.Destroy(scratchId);
         }
         // Read back once the scratch is gone, so that the two never take memory together.
-        if (textures.TryTarget(texture, out var target)) textures.SetOpaque(texture, IsOpaque(target.Texture));
+        if (textures.TryTarget(texture, out var target))
+        {
+            var (from, to) = OpaqueRows(target.Texture);
+            textures.SetOpaqueRows(texture, from, to);
+        }
         return texture;
     }
 
@@ -82,20 +86,38 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
         return texture;
     }
 
-    /// <summary>Whether every pixel came out fully opaque, so that the layer may be drawn without blending.</summary>
-    private static bool IsOpaque(Raylib_cs.Texture2D texture)
+    /// <summary>
+    /// The longest run of rows in which every pixel came out opaque: those may be drawn without blending. A backdrop
+    /// often has a few rows along an edge that its shapes do not reach.
+    /// </summary>
+    private static (int From, int To) OpaqueRows(Raylib_cs.Texture2D texture)
     {
         var image = RL.LoadImageFromTexture(texture);
         try
         {
-            var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
-            for (var i = 3; i < pixels.Length; i += 4)
-                if (pixels[i] != 255) return false;
-            return true;
+            var (width, height) = (image.Width, image.Height);
+            var pixels = new ReadOnlySpan<uint>(image.Data, width * height);
+            var best = (From: 0, To: 0);
+            var start = 0;
+            for (var row = 0; row <= height; row++)
+            {
+                if (row < height && Opaque(pixels.Slice(row * width, width))) continue;
+                if (row - start > best.To - best.From) best = (start, row);
+                start = row + 1;
+            }
+            return best;
         }
         finally
         {
             RL.UnloadImage(image);
         }
+    }
+
+    // Pixels are R, G, B, A bytes: alpha is the top byte of each little-endian word.
+    private static bool Opaque(ReadOnlySpan<uint> row)
+    {
+        foreach (var p in row)
+            if (p < 0xFF000000u) return false;
+        return true;
     }
 }

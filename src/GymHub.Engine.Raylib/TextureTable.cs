@@ -6,8 +6,9 @@ namespace GymHub.Engine.Raylib;
 /// <summary>Textures uploaded from RGBA pixels or painted into (render targets), handed out by number; 0 means none.</summary>
 internal sealed unsafe class TextureTable : IDisposable
 {
-    // A target's framebuffer, 0 for an uploaded picture.
-    private readonly Dictionary<int, (Texture2D Native, bool Opaque, uint Framebuffer)> _textures = new();
+    // The rows [OpaqueFrom, OpaqueTo) (counted from the first row of the native texture) in which every pixel is
+    // opaque, and a target's framebuffer (0 for an uploaded picture).
+    private readonly Dictionary<int, (Texture2D Native, int OpaqueFrom, int OpaqueTo, uint Framebuffer)> _textures = new();
     private int _next;
 
     public int Create(int width, int height, byte[] rgba, bool repeat)
@@ -31,7 +32,7 @@ internal sealed unsafe class TextureTable : IDisposable
         // Clamped unless asked, so that filtering never blends a sprite's edge with the opposite one; tiled sprites
         // come as one quad a copy.
         RL.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        _textures[++_next] = (texture, Opaque(rgba.AsSpan(0, width * height * 4)), 0);
+        _textures[++_next] = (texture, 0, Opaque(rgba.AsSpan(0, width * height * 4)) ? height : 0, 0);
         return _next;
     }
 
@@ -44,7 +45,7 @@ internal sealed unsafe class TextureTable : IDisposable
         var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         RL.SetTextureFilter(texture, filter);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[++_next] = (texture, false, framebuffer);
+        _textures[++_next] = (texture, 0, 0, framebuffer);
         return _next;
     }
 
@@ -57,16 +58,20 @@ internal sealed unsafe class TextureTable : IDisposable
         return true;
     }
 
-    public void SetOpaque(int texture, bool opaque)
+    public void SetOpaqueRows(int texture, int from, int to)
     {
-        if (_textures.TryGetValue(texture, out var t)) _textures[texture] = t with { Opaque = opaque };
+        if (_textures.TryGetValue(texture, out var t)) _textures[texture] = t with { OpaqueFrom = from, OpaqueTo = Math.Max(from, to) };
     }
+
+    /// <summary>The rows, from the first of the native texture, in which every pixel is opaque; empty when none are.</summary>
+    public (int From, int To) OpaqueRows(int texture) => _textures.TryGetValue(texture, out var t) ? (t.OpaqueFrom, t.OpaqueTo) : (0, 0);
 
     /// <summary>The native texture id to bind, or 0 for an unknown (or destroyed) texture.</summary>
     public uint NativeId(int texture) => _textures.TryGetValue(texture, out var t) ? t.Native.Id : 0;
 
     /// <summary>Whether every pixel of the texture is fully opaque, so that drawing it needs no blending.</summary>
-    public bool IsOpaque(int texture) => _textures.TryGetValue(texture, out var t) && t.Opaque;
+    public bool IsOpaque(int texture) =>
+        _textures.TryGetValue(texture, out var t) && t.OpaqueFrom == 0 && t.OpaqueTo >= t.Native.Height;
 
     public void Destroy(int texture)
     {
