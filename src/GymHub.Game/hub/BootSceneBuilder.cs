@@ -33,6 +33,8 @@ public static class BootSceneBuilder
         var panel = holder.CreateChild("Panel");
         panel.Add<Canvas>().SortOrder = 100;
         panel.Add<UIRect>().Stretch();
+        // Still but for the close button waking: one opaque picture, under which the game's frame need not be painted.
+        panel.Add<StaticLayer>();
         UiKit.Image(panel, "Backdrop", null, Palette.PanelDark).Fill();
         var card = UiKit.Panel(panel, "Card", Palette.Secondary).At(UiKit.Center, new Vector2(820, 560));
         var kind = UiKit.Label(card.Object, "Kind", "Advertisement", Fonts.Small, Palette.TextLight, TextAlign.TopLeft)
