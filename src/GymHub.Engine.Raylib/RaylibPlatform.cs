@@ -37,6 +37,7 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
     {
         // Our own log says what matters; the library's chatter would bury it.
         RL.SetTraceLogLevel(TraceLogLevel.Error);
+        NativeHeap.Settle();
         RL.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
         RL.InitWindow(DefaultWidth, DefaultHeight, Title);
         RL.SetWindowMinSize(320, 180);
