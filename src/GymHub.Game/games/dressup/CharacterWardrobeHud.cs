@@ -98,11 +98,13 @@ internal static class CharacterWardrobeHud
         {
             var kind = ArticleCatalogue.Kinds[i];
             var at = new Vector2(-298 + i % 2 * 92, 208 - i / 2 * 104);
-            PictureTab(canvas, "Tab " + kind.Title, kind.Pictures()[0], 84, () => panel.CurrentArticles == kind.Type, () =>
+            var tab = PictureTab(canvas, "Tab " + kind.Title, kind.Pictures()[0], 84, () => panel.CurrentArticles == kind.Type, () =>
             {
                 panel.SelectArticles(kind.Type);
                 title.Text = kind.Title;
             }, click).At(Right, new Vector2(84), at);
+            // Still but for its light when chosen: one picture instead of its many shapes.
+            tab.Object.Add<StaticLayer>();
         }
     }
 
