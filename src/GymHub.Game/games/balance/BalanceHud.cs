@@ -73,6 +73,8 @@ public static class BalanceHud
         UiKit.Backdrop(panel);
         ui.confetti = KitUi.Confetti(panel).Object;
         var card = UiKit.Panel(panel, "Card").At(UiKit.Center, new Vector2(600, 640)).Object;
+        // Still once its scores are set, though confetti falls around it: one picture.
+        card.Add<StaticLayer>();
         UiKit.Label(card, "Title", "Game Over", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 90), new Vector2(0, -30));
         UiKit.Label(card, "Score Caption", "Score", Fonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 1), new Vector2(400, 40), new Vector2(0, -130));
         ui.resultScore = UiKit.Label(card, "Score", "0", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(400, 90), new Vector2(0, -170));
