@@ -107,6 +107,8 @@ public static class HorizontalSceneBuilder
         var barParent = root.CreateChild("Bars");
         var coinParent = root.CreateChild("Coins");
         var background = root.CreateChild("Background");
+        // The wall tiles move with the camera as a whole, but for one wrapping round now and then: one picture.
+        background.Add<StaticLayer>();
         for (var i = 0; i < bars; i++)
         {
             var coin = Pickup(coinParent, i, new Vector3(0, StartHeight + i * spacing + spacing / 2, 0));
