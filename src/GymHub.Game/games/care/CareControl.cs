@@ -3,6 +3,7 @@ using GymHub.Engine;
 using GymHub.Engine.Tweens;
 using GymHub.Engine.UI;
 using GymHub.Game.Hub;
+using GymHub.Game.Toolkit;
 
 namespace GymHub.Game.Care;
 

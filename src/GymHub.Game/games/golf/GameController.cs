@@ -69,6 +69,9 @@ public sealed class GameController
     /// <summary>1 plus the holes completed in this game.</summary>
     public int LevelScore { get; private set; }
 
+    /// <summary>Lives left when the game ended: none after the last was lost.</summary>
+    public int LivesKept { get; private set; }
+
     public InitData? InitDataObj { get; private set; }
 
     private GameEngine Engine => asyncProcessor.Engine;
@@ -93,6 +96,9 @@ public sealed class GameController
             PrefsCenter.Sessions += 1;
         }
         PrefsCenter.Sessions += 1;
+        // The speaker shows music on as it appears; the stored setting is what the player last chose.
+        GolfSound.Set(PrefsCenter.IsSoundOn);
+        Kit.PlayMusic.Current?.PlayRandomSong();
         if (settings.useTapToStart)
         {
             ball.SetActive(false);
@@ -106,6 +112,27 @@ public sealed class GameController
         GameEvent.OnNewSpot += NewSpot;
         GameEvent.OnRestartLevel += RestartLevel;
         GameEvent.OnRestartGame += RestartGame;
+        GameTestEvent.RestartLevel += TestRestartLevel;
+        GameTestEvent.RestartNewGame += TestRestartNewGame;
+        GameTestEvent.GameOver += TestGameOver;
+        GameTestEvent.GameOverWithGift += TestGameOverWithGift;
+        GameTestEvent.GameOverWithVideo += TestGameOverWithVideo;
+        GameTestEvent.OutOfBounds += TestOutOfBounds;
+        GameTestEvent.OnTimeUp += TestOnTimeUp;
+        GameTestEvent.LevelComplete += TestLevelComplete;
+    }
+
+    /// <summary>The scene ends: the debug hooks let go of this controller.</summary>
+    public void Dispose()
+    {
+        GameTestEvent.RestartLevel -= TestRestartLevel;
+        GameTestEvent.RestartNewGame -= TestRestartNewGame;
+        GameTestEvent.GameOver -= TestGameOver;
+        GameTestEvent.GameOverWithGift -= TestGameOverWithGift;
+        GameTestEvent.GameOverWithVideo -= TestGameOverWithVideo;
+        GameTestEvent.OutOfBounds -= TestOutOfBounds;
+        GameTestEvent.OnTimeUp -= TestOnTimeUp;
+        GameTestEvent.LevelComplete -= TestLevelComplete;
     }
 
     public void Tick()
@@ -187,6 +214,7 @@ public sealed class GameController
     public void GameOverFromClose()
     {
         state = GameStates.GameOver;
+        LivesKept = Math.Max(lives, 0);
         if (settings.interAdWhenBtnClose) InterstitialAdShow();
         menuHandler.ChangeState(MenuStates.GameOver, settings.bonusesInMenuGameover);
     }
@@ -226,6 +254,7 @@ public sealed class GameController
         if (lives < 0)
         {
             state = GameStates.GameOver;
+            LivesKept = 0;
             asyncProcessor.StartRoutine(AfterMessage(GameOverMenuStep));
             return;
         }
@@ -273,6 +302,30 @@ public sealed class GameController
         InterstitialAdShow();
         menuHandler.ChangeState(MenuStates.GameOver, true);
     }
+
+    private void TestRestartLevel() => RestartLevel(true);
+
+    private void TestRestartNewGame() => RestartGame();
+
+    private void TestGameOver() => menuHandler.ChangeState(MenuStates.GameOver, false);
+
+    private void TestGameOverWithGift()
+    {
+        PrefsCenter.GiftCount = PrefsCenter.GameOversCount - 100;
+        menuHandler.ChangeState(MenuStates.GameOver, true);
+    }
+
+    private void TestGameOverWithVideo()
+    {
+        PrefsCenter.RewVideoCount = PrefsCenter.GameOversCount - 100;
+        menuHandler.ChangeState(MenuStates.GameOver, true);
+    }
+
+    private void TestOutOfBounds() => OutOfBounds();
+
+    private void TestOnTimeUp() => TimeUp();
+
+    private void TestLevelComplete() => LevelComplete(true);
 
     private IEnumerator AfterMessage(Action then)
     {

@@ -5,35 +5,43 @@ using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Kit;
 using GymHub.Game.Hub;
+using GymHub.Game.Toolkit;
 using GymHub.Game.ZelGolf;
+using GymHub.Game.ZelTennis;
 
 namespace GymHub.Game.Golf;
 
 /// <summary>
-/// The golf interface: the top bar (home, restart, lives, medals, sound), the in-game panel with the hole number,
-/// the shot clock and the close button, the flying messages and the hint, and the menu's panels.
+/// The golf interface: the top bar (home, lives, medals, sound, pause) with the restart button, the in-game panel
+/// with the hole number, the shot clock and the close button, the flying messages, the hint and the tutorial's
+/// hand, and the menu's panels. Returns the top bar, the game's interface window.
 /// </summary>
 public static class GolfHud
 {
-    public static void Build(Scene scene, GolfCompositionRoot root, ZelGolf.GameController wrapper)
+    public static GenericWindow Build(Scene scene, GolfCompositionRoot root, ZelGolf.GameController wrapper)
     {
         var engine = scene.Engine;
         var canvas = UiKit.Canvas(scene, "Canvas").Object;
         wrapper.hud = canvas;
         var menuEvent = canvas.Add<MenuEvent>();
         root.menuAsync = canvas.Add<AsyncProcessor>();
+        canvas.Add<ScreenInput>();
         var m = root.menuScene;
         m.menuAudioSrc = canvas.Add<AudioSource>();
 
-        UiKit.IconButton(canvas, "Home", Icon.Home, Palette.Secondary, () => engine.Scenes.Load(SceneNames.Map))
+        var bar = UiKit.Group(canvas, "TopBar").Object;
+        var gameUI = bar.Add<GenericWindow>(w => w.renderOnStart = true);
+        UiKit.IconButton(bar, "Home", Icon.Home, Palette.Secondary, () => engine.Scenes.Load(SceneNames.Map))
             .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(54, -52));
         var restart = UiKit.IconButton(canvas, "RestartButton", Icon.Restart, Palette.Primary, wrapper.RestartLevel)
             .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(146, -52));
         restart.Object.SetActive(false);
         wrapper.RestartButton = restart.Object;
-        Lives(canvas);
-        Coins(canvas);
-        Sound(canvas);
+        Lives(bar);
+        Coins(bar);
+        Sound(bar);
+        UiKit.IconButton(bar, "Pause", Icon.Pause, Palette.Secondary, () => GolfPause.Current?.Pause())
+            .At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-380, -46));
         InGame(canvas, root, menuEvent);
 
         m.txtGameState = UiKit.Label(canvas, "TxtGameState", "", Fonts.Title, Color.White).At(UiKit.Center, new Vector2(900, 120), new Vector2(0, 120));
@@ -44,9 +52,12 @@ public static class GolfHud
         m.hint = hint.Object;
         hint.Object.SetActive(false);
 
+        m.handGesture = TutorialHand.Build(canvas);
+
         GolfMenuPanels.Build(canvas, root, wrapper, menuEvent);
         root.menu.click = GolfSounds.Holder(engine, GolfSounds.Click, 0.6f);
         root.menu.stateTimeShow.clockTick = GolfSounds.Holder(engine, GolfSounds.ClockTick, 0.5f);
+        return gameUI;
     }
 
     private static void InGame(SceneObject canvas, GolfCompositionRoot root, MenuEvent menuEvent)
@@ -86,16 +97,19 @@ public static class GolfHud
         }
     }
 
-    private static void Sound(SceneObject canvas)
+    /// <summary>The speaker: music and effects together, and the golf sound setting with them.</summary>
+    private static void Sound(SceneObject bar)
     {
-        var button = UiKit.IconButton(canvas, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-290, -46));
-        var toggle = button.Object.Add<SoundButton>(t =>
+        var button = UiKit.IconButton(bar, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-290, -46));
+        var mute = button.Object.Add<MuteControl>(t =>
         {
-            t.icon = UiKit.IconOf(button);
-            t.soundOn = Icons.Get(Icon.SoundOn);
-            t.soundOff = Icons.Get(Icon.SoundOff);
+            t.graphic = UiKit.IconOf(button);
+            t.onGraphic = Icons.Get(Icon.SoundOn);
+            t.offGraphic = Icons.Get(Icon.SoundOff);
+            t.unmuteMusicOnEnable = true;
         });
-        button.OnClick.Add(toggle.Toggle);
+        button.OnClick.Add(mute.toggle);
+        button.OnClick.Add(GolfSound.FollowSpeaker);
     }
 
     private static void Coins(SceneObject canvas)

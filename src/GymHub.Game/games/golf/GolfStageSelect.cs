@@ -59,7 +59,23 @@ public static class GolfStageSelect
             a.Speed = 0.8f;
         });
         select.Character = holder.Transform;
+        Tip(canvas, select);
         return canvas;
+    }
+
+    /// <summary>The pill under the courses that explains the one under the pointer; hidden before the first frame.</summary>
+    private static void Tip(SceneObject canvas, LevelSelectController select)
+    {
+        var pill = UiKit.Image(canvas, "Tip", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(UiKit.Center, new Vector2(760, 56), new Vector2(0, -190));
+        pill.RaycastTarget = false;
+        var text = UiKit.Label(pill.Object, "Text", "", Fonts.Body, Color.White).Fill(new Vector2(18, 4));
+        pill.Object.Add<ZelGolf.DisableOnStart>();
+        canvas.Add<StageHover>(h =>
+        {
+            h.select = select;
+            h.tip = pill.Object;
+            h.text = text;
+        });
     }
 
     /// <summary>A course's round button: its number first, its padlock second, as the marker expects.</summary>
@@ -69,6 +85,7 @@ public static class GolfStageSelect
         var button = UiKit.TextButton(container, "Course" + (index + 1), (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             UiSprites.RoundButton(Palette.Primary), null, Fonts.Title).At(UiKit.Center, new Vector2(150, 150), new Vector2(x, 0));
         var level = button.Object.Add<ZelTennisGolf.Level>(l => l.LevelIndex = index);
+        button.Object.Add<GameScreenControl>();
         var lockIcon = UiKit.Image(button.Object, "Lock", Icons.Get(Icon.Lock, Palette.PanelDark)).At(new Vector2(1, 0), new Vector2(60, 60), new Vector2(-16, 16));
         lockIcon.RaycastTarget = false;
         UiKit.Label(button.Object, "Name", "COURSE " + (index + 1), Fonts.Small, Color.White).At(new Vector2(0.5f, 0), new Vector2(200, 30), new Vector2(0, -26));

@@ -107,7 +107,7 @@ public class MenuTests
         }
         Assert.Equal([false, false, true, false, false, true], gifts);
         var kept = game.Medals;
-        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Host.Tap(game.Host.Get("Canvas/TopBar/Home"));
         game.Enter();
         Assert.Equal(kept, game.Medals);
     }
@@ -153,7 +153,7 @@ public class MenuTests
 
             // Leave while the game-over card is up, so its screen is current as the scene ends.
             LoseGame(game);
-            game.Host.Tap(game.Host.Get("Canvas/Home"));
+            game.Host.Tap(game.Host.Get("Canvas/TopBar/Home"));
             game.Enter();
         }
         Assert.Empty(game.Host.Errors);

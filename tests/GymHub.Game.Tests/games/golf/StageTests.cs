@@ -50,7 +50,7 @@ public class StageTests
         Assert.Contains(game.Host.Log.Entries, e => e.Message == "StopGame");
         Assert.Contains(game.Host.Log.Entries, e => e.Message == "Game Won!");
         Assert.Equal(1, game.Host.Store.GetInt(LevelSelectController.LevelNumberKey));
-        Assert.False(game.Host.Find("GamePlay/GameEngine") != null, "the course should hide at a won stage");
+        Assert.False(game.Host.Find("GamePlay/Environment/GameEngine") != null, "the course should hide at a won stage");
         game.Host.StepSeconds(3);
         // The hole's pending glide and shot clock stopped with the course: the won card stays.
         Assert.Equal(MenuStates.GameOver, game.Menu.State);

@@ -17,7 +17,7 @@ public class VisitTests
         using var game = new GolfGame();
         game.Shoot(10);
         Assert.Equal(BallStates.Punched, game.Ball.CurrentState);
-        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Host.Tap(game.Host.Get("Canvas/TopBar/Home"));
         Assert.Equal(SceneNames.Map, game.Host.SceneName);
         Assert.Equal(GymHub.Engine.Physics.PhysicsWorld.DefaultGravity, game.Host.Engine.Physics.Gravity);
 
@@ -47,9 +47,9 @@ public class VisitTests
         game.Shoot(10);
         Assert.Contains(game.Host.Sounds, s => s.Clip == GolfSounds.Folder + GolfSounds.Punch && s.Volume > 0);
 
-        game.Host.Tap(game.Host.Get("Canvas/Sound"));
+        game.Host.Tap(game.Host.Get("Canvas/TopBar/Sound"));
         Assert.Equal(0, game.Host.Store.GetInt(PrefsCenter.IsSoundOnKey));
-        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Host.Tap(game.Host.Get("Canvas/TopBar/Home"));
         game.Enter();
         Assert.Equal(3, game.Host.Store.GetInt(PrefsCenter.SessionsKey));
         var before = game.Host.Sounds.Count;
@@ -61,7 +61,7 @@ public class VisitTests
     public void The_lives_row_shows_one_heart_per_life_also_on_a_new_visit()
     {
         using var game = new GolfGame();
-        int Hearts() => game.Host.Get("Canvas/Lives").Transform.Children.Count(c => c.Object.ActiveSelf);
+        int Hearts() => game.Host.Get("Canvas/TopBar/Lives").Transform.Children.Count(c => c.Object.ActiveSelf);
         Assert.Equal(GameController.StartLives, Hearts());
         game.Shoot(10);
         game.Host.Tap(game.Host.Get("Canvas/RestartButton"));
@@ -69,23 +69,39 @@ public class VisitTests
         game.Host.StepSeconds(GymHub.Game.ZelGolf.LivesController.PopSeconds + 0.1f);
         Assert.Equal(GameController.StartLives - 1, Hearts());
 
-        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Host.Tap(game.Host.Get("Canvas/TopBar/Home"));
         game.Enter();
         Assert.Equal(GameController.StartLives - 1, Hearts());
     }
 
     [Fact]
-    public void Escape_leaves_for_the_map()
+    public void Escape_pauses_and_resumes_play_and_goes_back_from_the_card_to_the_courses_and_on_to_the_map()
     {
         using var game = new GolfGame();
+        var pause = GolfPause.Current!;
         game.Host.PressKey(Key.Escape);
-        Assert.Equal(SceneNames.Map, game.Host.SceneName);
+        Assert.True(pause.Paused);
+        Assert.NotNull(game.Host.Find("PauseCanvas/Pause/Card/Resume"));
+        Assert.Null(game.Host.Find("Canvas/TopBar/Home"));
+        var fill = game.Screens.indicator.FillAmount;
+        game.Host.StepSeconds(2);
+        Assert.Equal(fill, game.Screens.indicator.FillAmount);
+
+        game.Host.PressKey(Key.Escape);
+        Assert.False(pause.Paused);
+        Assert.Equal(1, game.Host.Engine.Time.TimeScale);
+        Assert.NotNull(game.Host.Find("Canvas/TopBar/Home"));
+        game.Host.Tap(game.Host.Get("Canvas/PanelInGame/BtnClose"));
+        game.Host.PressKey(Key.Escape);
+        Assert.True(game.Host.StepUntil(() => game.Host.Find("LevelSelect/LevelsContainer/Course1") != null, 1), "not back at the courses");
+        game.Host.PressKey(Key.Escape);
+        Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Map, 1));
     }
 
     [Fact]
     public void A_golfer_missing_from_the_scene_is_skipped()
     {
-        using var game = new GolfGame(alter: scene => scene.Roots.First(o => o.Name == "GamePlay").Find("GameEngine/" + Constants.Character)!.SetActive(false));
+        using var game = new GolfGame(alter: scene => scene.Roots.First(o => o.Name == "GamePlay").Find("Environment/GameEngine/" + Constants.Character)!.SetActive(false));
         game.Shoot(10);
         Assert.True(game.Ball.RigidBall.Simulated);
         Assert.Empty(game.Host.Errors);
@@ -161,7 +177,10 @@ public class VisitTests
         host.Tap(host.Get("Canvas/PanelGameOver/Card/Share"));
         Assert.True(host.StepUntil(() => GymHub.Engine.Platform.ShareSheet.Of(host.Engine).Started.Count == 1, 2));
         Assert.True(host.StepUntil(() => GameOver(host), 1));
-        host.Tap(host.Get("Canvas/PanelGameOver/Card/Map"));
+        host.Tap(host.Get("Canvas/PanelGameOver/Card/Courses"));
+        Assert.True(host.StepUntil(() => host.Find("LevelSelect/LevelsContainer/Course1") != null, 2), "not back at the courses");
+        host.Step(2);
+        host.Tap(host.Get("LevelSelect/Home"));
         Assert.True(host.StepUntil(() => host.SceneName == SceneNames.Map, 2));
         Assert.Empty(host.Errors);
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using GymHub.Engine.UI;
 
-namespace GymHub.Game.Care;
+namespace GymHub.Game.Toolkit;
 
 /// <summary>Puts an element's pivot on a screen point, from its parent's last layout (its own may be stale while hidden).</summary>
 public static class ScreenPlacement

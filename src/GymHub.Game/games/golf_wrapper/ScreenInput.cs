@@ -1,0 +1,55 @@
+using System.Numerics;
+using GymHub.Engine;
+
+namespace GymHub.Game.ZelTennis;
+
+/// <summary>
+/// Reads the touches by screen half: each frame the top and the bottom half take one button-state step, and the
+/// last touch on each half is kept as a point on the ground (world x and z, height 0) through the main camera.
+/// </summary>
+public sealed class ScreenInput : Component
+{
+    public static ScreenInput? instance;
+
+    public static ScreenInput? Instance => instance is { IsDestroyed: false } s ? s : null;
+
+    public Vector3 TopPosition;
+    public Vector3 BottomPosition;
+    public int TopAction;
+    public int BottomAction;
+
+    private bool topPressing;
+    private bool bottomPressing;
+
+    /// <summary>True on the frame either half was pressed.</summary>
+    public bool AnyPressed => TopAction == ZelTennisGolf.Settings.Pressed || BottomAction == ZelTennisGolf.Settings.Pressed;
+
+    /// <summary>True on the frame either half was let go.</summary>
+    public bool AnyReleased => TopAction == ZelTennisGolf.Settings.Released || BottomAction == ZelTennisGolf.Settings.Released;
+
+    protected override void OnStart() => instance = this;
+
+    protected override void OnFrame()
+    {
+        topPressing = bottomPressing = false;
+        var camera = Engine.Rendering.MainCamera;
+        for (var i = 0; i < Input.TouchCount; i++)
+        {
+            var touch = Input.GetTouch(i);
+            var top = touch.Position.Y > Input.ScreenHeight / 2f;
+            if (camera != null)
+            {
+                var world = camera.ScreenToWorld(new Vector3(touch.Position, 0));
+                var ground = new Vector3(world.X, 0, world.Z);
+                if (top) TopPosition = ground;
+                else BottomPosition = ground;
+            }
+            if (top) topPressing = true;
+            else bottomPressing = true;
+        }
+        TopAction = ReturnState(topPressing, TopAction);
+        BottomAction = ReturnState(bottomPressing, BottomAction);
+    }
+
+    public static int ReturnState(bool pressed, int previous) => ZelTennisGolf.Settings.returnState(pressed, previous);
+}
