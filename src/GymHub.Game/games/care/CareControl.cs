@@ -3,7 +3,6 @@ using GymHub.Engine;
 using GymHub.Engine.Tweens;
 using GymHub.Engine.UI;
 using GymHub.Game.Hub;
-using GymHub.Game.Toolkit;
 
 namespace GymHub.Game.Care;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.UI;
-using GymHub.Game.Toolkit;
 
 namespace GymHub.Game.Care;
 

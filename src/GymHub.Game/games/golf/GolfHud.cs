@@ -33,15 +33,15 @@ public static class GolfHud
         var gameUI = bar.Add<GenericWindow>(w => w.renderOnStart = true);
         UiKit.IconButton(bar, "Home", Icon.Home, Palette.Secondary, () => engine.Scenes.Load(SceneNames.Map))
             .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(54, -52));
-        var restart = UiKit.IconButton(canvas, "RestartButton", Icon.Restart, Palette.Primary, wrapper.RestartLevel)
+        UiKit.IconButton(bar, "Pause", Icon.Pause, Palette.Secondary, () => GolfPause.Current?.Pause())
             .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(146, -52));
+        var restart = UiKit.IconButton(canvas, "RestartButton", Icon.Restart, Palette.Primary, wrapper.RestartLevel)
+            .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(238, -52));
         restart.Object.SetActive(false);
         wrapper.RestartButton = restart.Object;
         Lives(bar);
         Coins(bar);
         Sound(bar);
-        UiKit.IconButton(bar, "Pause", Icon.Pause, Palette.Secondary, () => GolfPause.Current?.Pause())
-            .At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-380, -46));
         InGame(canvas, root, menuEvent);
 
         m.txtGameState = UiKit.Label(canvas, "TxtGameState", "", Fonts.Title, Color.White).At(UiKit.Center, new Vector2(900, 120), new Vector2(0, 120));

@@ -16,7 +16,7 @@ namespace GymHub.Game.Golf;
 /// </summary>
 public static class GolfMenuPanels
 {
-    private static readonly Vector2 GameOverCardSize = new(760, 620);
+    private static readonly Vector2 GameOverCardSize = new(760, 680);
 
     public static void Build(SceneObject canvas, GolfCompositionRoot root, ZelGolf.GameController wrapper, MenuEvent menuEvent)
     {
@@ -57,23 +57,23 @@ public static class GolfMenuPanels
         var confetti = KitUi.Confetti(o).Object;
         var card = UiKit.Panel(o, "Card").At(UiKit.Center, GameOverCardSize).Object;
         var stars = StarsPanel(card, o, confetti);
-        m.txtStageResult = UiKit.Label(card, "Stage", "", Fonts.Body, Palette.TextMuted).At(UiPlace.Top, new Vector2(640, 36), new Vector2(0, -246));
-        m.txtLvlAchieve = UiKit.Label(card, "Level", "LEVEL 1", Fonts.Title, Palette.Primary).At(new Vector2(0.5f, 0.49f), new Vector2(600, 76));
-        m.txtBestLvlNumb = UiKit.Label(card, "Best", "BEST 1", Fonts.Body, Palette.TextMuted).At(new Vector2(0.3f, 0.37f), new Vector2(260, 40));
-        var coins = UiKit.Image(card, "Coins", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.9f))).At(new Vector2(0.7f, 0.37f), new Vector2(170, 52));
+        m.txtStageResult = UiKit.Label(card, "Stage", "", Fonts.Body, Palette.TextMuted).At(UiPlace.Top, new Vector2(640, 36), new Vector2(0, -244));
+        m.txtLvlAchieve = UiKit.Label(card, "Level", "LEVEL 1", Fonts.Title, Palette.Primary).At(new Vector2(0.5f, 0.535f), new Vector2(600, 76));
+        m.txtBestLvlNumb = UiKit.Label(card, "Best", "BEST 1", Fonts.Body, Palette.TextMuted).At(new Vector2(0.3f, 0.43f), new Vector2(260, 40));
+        var coins = UiKit.Image(card, "Coins", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.9f))).At(new Vector2(0.7f, 0.43f), new Vector2(170, 52));
         coins.RaycastTarget = false;
         UiKit.Image(coins.Object, "Icon", Icons.Get(Icon.Coin)).At(new Vector2(0, 0.5f), new Vector2(40, 40), new Vector2(28, 0)).RaycastTarget = false;
         m.txtCoinsQTY = UiKit.Label(coins.Object, "Text", "0", Fonts.Body, Color.White).Fill(new Vector2(52, 2), new Vector2(12, 6));
 
         // Play again after a loss, or the next course after a win: one place, one button at a time.
         wrapper.gameOverRestartButton = UiKit.TextButton(card, "Restart", "PLAY AGAIN", UiSprites.PrimaryButton, events.BtnRestart)
-            .At(new Vector2(0.3f, 0.25f), new Vector2(280, 84)).Object;
+            .At(new Vector2(0.3f, 0.297f), new Vector2(280, 84)).Object;
         wrapper.nextButton = UiKit.TextButton(card, "Next", "NEXT COURSE", UiSprites.Button(Palette.Success), wrapper.NextStage)
-            .At(new Vector2(0.3f, 0.25f), new Vector2(280, 84)).Object;
+            .At(new Vector2(0.3f, 0.297f), new Vector2(280, 84)).Object;
         wrapper.nextButton.SetActive(false);
         stars.ContinueButton = wrapper.nextButton;
         UiKit.TextButton(card, "Courses", "COURSES", UiSprites.SecondaryButton, wrapper.RestartScene)
-            .At(new Vector2(0.8f, 0.25f), new Vector2(200, 84));
+            .At(new Vector2(0.8f, 0.297f), new Vector2(200, 84));
 
         var sound = GolfHud.Labelled(card, "Sound", Icon.SoundOn, Palette.Accent, "SOUND", events.BtnSoundOn, new Vector2(0.09f, 0.1f));
         m.iconSound = UiKit.IconOf(sound)!;
@@ -100,17 +100,17 @@ public static class GolfMenuPanels
     /// </summary>
     private static GameOverController StarsPanel(SceneObject card, SceneObject panel, SceneObject confetti)
     {
-        var rays = UiKit.Image(card, "Rays", StarsArt.Rays).At(UiPlace.Top, new Vector2(230, 230), new Vector2(0, -140));
+        var rays = UiKit.Image(card, "Rays", StarsArt.Rays).At(UiPlace.Top, new Vector2(230, 230), new Vector2(0, -32));
         rays.RaycastTarget = false;
         rays.Object.Add<Rotate>(r => r.speed = 0.3f);
-        var won = UiKit.Label(card, "TitleWon", "COURSE WON!", Fonts.Heading, Palette.Success).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -36));
-        var lost = UiKit.Label(card, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -36));
-        var image = UiKit.Image(card, "Stars", StarsArt.StarsSprites[StarsArt.MaxStars]).At(UiPlace.Top, new Vector2(300, 110), new Vector2(0, -130));
+        var won = UiKit.Label(card, "TitleWon", "COURSE WON!", Fonts.Heading, Palette.Success).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -30));
+        var lost = UiKit.Label(card, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -30));
+        var image = UiKit.Image(card, "Stars", StarsArt.StarsSprites[StarsArt.MaxStars]).At(UiPlace.Top, new Vector2(300, 110), new Vector2(0, -92));
         image.RaycastTarget = false;
-        var score = UiKit.Group(card, "Score").At(UiPlace.Top, new Vector2(200, 34), new Vector2(0, -204)).Object;
-        var yours = UiKit.Label(score, "YourScore", "0", Fonts.Body, Palette.GoldDark, TextAlign.Right).At(new Vector2(0, 0.5f), new Vector2(80, 34), new Vector2(40, 0));
+        var score = UiKit.Group(card, "Score").At(UiPlace.Top, new Vector2(200, 34), new Vector2(0, -206)).Object;
+        var yours = UiKit.Label(score, "YourScore", "0", Fonts.Body, Palette.GoldDark, TextAlign.Right).At(new Vector2(0, 0.5f), new Vector2(80, 34));
         UiKit.Label(score, "Of", "/", Fonts.Body, Palette.TextMuted).At(UiKit.Center, new Vector2(40, 34));
-        var visitor = UiKit.Label(score, "VisitorScore", "3", Fonts.Body, Palette.TextMuted, TextAlign.Left).At(new Vector2(1, 0.5f), new Vector2(80, 34), new Vector2(-40, 0));
+        var visitor = UiKit.Label(score, "VisitorScore", "3", Fonts.Body, Palette.TextMuted, TextAlign.Left).At(new Vector2(1, 0.5f), new Vector2(80, 34));
         foreach (var o in new[] { rays.Object, won.Object, confetti }) o.SetActive(false);
         return panel.Add<GameOverController>(g =>
         {

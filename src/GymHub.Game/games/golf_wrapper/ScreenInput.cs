@@ -27,9 +27,23 @@ public sealed class ScreenInput : Component
     /// <summary>True on the frame either half was let go.</summary>
     public bool AnyReleased => TopAction == ZelTennisGolf.Settings.Released || BottomAction == ZelTennisGolf.Settings.Released;
 
-    protected override void OnStart() => instance = this;
+    // A finger already down when the reader starts (the tap that opened the screen) reads as held, not as a new press.
+    protected override void OnStart()
+    {
+        instance = this;
+        Read();
+        if (topPressing) TopAction = ZelTennisGolf.Settings.Held;
+        if (bottomPressing) BottomAction = ZelTennisGolf.Settings.Held;
+    }
 
     protected override void OnFrame()
+    {
+        Read();
+        TopAction = ReturnState(topPressing, TopAction);
+        BottomAction = ReturnState(bottomPressing, BottomAction);
+    }
+
+    private void Read()
     {
         topPressing = bottomPressing = false;
         var camera = Engine.Rendering.MainCamera;
@@ -47,8 +61,6 @@ public sealed class ScreenInput : Component
             if (top) topPressing = true;
             else bottomPressing = true;
         }
-        TopAction = ReturnState(topPressing, TopAction);
-        BottomAction = ReturnState(bottomPressing, BottomAction);
     }
 
     public static int ReturnState(bool pressed, int previous) => ZelTennisGolf.Settings.returnState(pressed, previous);

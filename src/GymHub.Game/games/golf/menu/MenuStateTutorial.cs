@@ -1,8 +1,6 @@
-using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Animation;
 using GymHub.Engine.UI;
-using GymHub.Game.Toolkit;
 using GymHub.Game.ZelTennis;
 
 namespace GymHub.Game.Golf;
@@ -39,14 +37,11 @@ public sealed class MenuStateTutorial(MenuHandler h, Ball ball) : MenuState(h)
         MenuEvent.OnBtnClose += Close;
     }
 
-    /// <summary>The hand goes where the camera looks, over the course.</summary>
+    /// <summary>The hand goes to the camera's x, over the course: for the whole-screen view, the middle of the screen.</summary>
     private void ShowHand()
     {
         Hand.Object.SetActive(true);
-        if (menuHandler.Engine.Rendering.MainCamera is not { } camera || Hand.Get<UIRect>() is not { } rect) return;
-        var screen = camera.WorldToScreen(camera.Transform.Position);
-        var here = rect.ScreenCenter;
-        ScreenPlacement.MoveTo(rect, new Vector2(screen.X, here.Y));
+        if (Hand.Get<UIRect>() is { } rect) rect.AnchoredPosition = rect.AnchoredPosition with { X = 0 };
     }
 
     public override void Update()

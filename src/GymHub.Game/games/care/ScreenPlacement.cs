@@ -1,7 +1,7 @@
 using System.Numerics;
 using GymHub.Engine.UI;
 
-namespace GymHub.Game.Toolkit;
+namespace GymHub.Game.Care;
 
 /// <summary>Puts an element's pivot on a screen point, from its parent's last layout (its own may be stale while hidden).</summary>
 public static class ScreenPlacement
