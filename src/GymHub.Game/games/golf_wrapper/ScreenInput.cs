@@ -20,6 +20,8 @@ public sealed class ScreenInput : Component
 
     private bool topPressing;
     private bool bottomPressing;
+    private bool topTapped;
+    private bool bottomTapped;
 
     /// <summary>True on the frame either half was pressed.</summary>
     public bool AnyPressed => TopAction == ZelTennisGolf.Settings.Pressed || BottomAction == ZelTennisGolf.Settings.Pressed;
@@ -32,20 +34,24 @@ public sealed class ScreenInput : Component
     {
         instance = this;
         Read();
-        if (topPressing) TopAction = ZelTennisGolf.Settings.Held;
-        if (bottomPressing) BottomAction = ZelTennisGolf.Settings.Held;
+        if (topPressing || topTapped) TopAction = ZelTennisGolf.Settings.Held;
+        if (bottomPressing || bottomTapped) BottomAction = ZelTennisGolf.Settings.Held;
     }
 
     protected override void OnFrame()
     {
         Read();
-        TopAction = ReturnState(topPressing, TopAction);
-        BottomAction = ReturnState(bottomPressing, BottomAction);
+        TopAction = ReturnState(topPressing || (topTapped && TopAction == ZelTennisGolf.Settings.None), TopAction);
+        BottomAction = ReturnState(bottomPressing || (bottomTapped && BottomAction == ZelTennisGolf.Settings.None), BottomAction);
     }
 
+    /// <summary>
+    /// The fingers on each half. A finger lifted this frame no longer presses, so the release shows on the frame it
+    /// happens; one that came and went within the frame still reads as a press, then a release.
+    /// </summary>
     private void Read()
     {
-        topPressing = bottomPressing = false;
+        topPressing = bottomPressing = topTapped = bottomTapped = false;
         var camera = Engine.Rendering.MainCamera;
         for (var i = 0; i < Input.TouchCount; i++)
         {
@@ -58,8 +64,9 @@ public sealed class ScreenInput : Component
                 if (top) TopPosition = ground;
                 else BottomPosition = ground;
             }
-            if (top) topPressing = true;
-            else bottomPressing = true;
+            var lifted = touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+            if (top) (lifted ? ref topTapped : ref topPressing) = true;
+            else (lifted ? ref bottomTapped : ref bottomPressing) = true;
         }
     }
 

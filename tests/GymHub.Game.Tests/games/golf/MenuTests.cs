@@ -158,4 +158,22 @@ public class MenuTests
         }
         Assert.Empty(game.Host.Errors);
     }
+
+    [Fact]
+    public void The_tutorial_hand_touches_and_holds_lets_go_with_the_player_and_hides_after_the_shot()
+    {
+        using var game = new GolfGame(tutorialPassed: false);
+        var hand = game.Screens.handGesture;
+        Assert.True(hand.Object.ActiveInHierarchy);
+        Assert.Equal((true, false), (hand.GetBool(MenuStateTutorial._isHold), hand.GetBool(MenuStateTutorial._isRelease)));
+        Assert.Equal(0, hand.Get<GymHub.Engine.UI.UIRect>()!.AnchoredPosition.X);
+        game.Press();
+        game.Host.Step();
+        Assert.Equal((false, true), (hand.GetBool(MenuStateTutorial._isHold), hand.GetBool(MenuStateTutorial._isRelease)));
+        Assert.True(hand.Object.ActiveInHierarchy);
+        game.Release();
+        game.Host.Step();
+        Assert.False(hand.Object.ActiveInHierarchy);
+        Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.IsTutorialPassedKey));
+    }
 }

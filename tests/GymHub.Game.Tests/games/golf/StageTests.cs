@@ -99,4 +99,28 @@ public class StageTests
         game.Host.Step(2);
         Assert.False(LevelSelectController.Instance!.HasNextLevel());
     }
+
+    [Fact]
+    public void The_pointer_over_a_course_shows_what_it_takes_and_leaving_it_hides_the_tip()
+    {
+        using var game = new GolfGame(setup: e => e.Store.SetInt(LevelSelectController.LevelNumberKey, 1), enter: false);
+        game.Host.Engine.Scenes.Load(SceneNames.GolfMain);
+        game.Host.Step(2);
+        Assert.Null(game.Host.Find("LevelSelect/Tip"));
+        string? Tip() => game.Host.Find("LevelSelect/Tip/Text")?.Get<UIText>()!.Text;
+        foreach (var (course, text) in new[]
+                 {
+                     (1, "Course 1: won! Play it again any time"),
+                     (2, "Course 2: reach level 4 to win it"),
+                     (3, "Course 3 is locked: win course 2 to open it"),
+                 })
+        {
+            game.Host.PointerMove(game.Host.ScreenPointOf(game.Host.Get("LevelSelect/LevelsContainer/Course" + course)));
+            game.Host.Step(2);
+            Assert.Equal(text, Tip());
+        }
+        game.Host.PointerMove(new System.Numerics.Vector2(640, 60));
+        game.Host.Step(2);
+        Assert.Null(Tip());
+    }
 }

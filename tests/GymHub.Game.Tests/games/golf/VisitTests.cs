@@ -1,7 +1,10 @@
 using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Headless;
+using GymHub.Engine.Rendering;
+using GymHub.Game.Art;
 using GymHub.Game.Golf;
+using GymHub.Game.Kit;
 using GymHub.Game.Hub;
 using GymHub.Game.Tests.Hub;
 
@@ -39,22 +42,54 @@ public class VisitTests
     }
 
     [Fact]
-    public void The_first_visit_switches_the_sound_on_and_the_speaker_button_switches_it_off()
+    public void The_first_visit_switches_the_sound_on_and_the_speaker_silences_music_and_effects_until_a_sound_button_turns_it_on()
     {
         using var game = new GolfGame();
+        Sprite? Speaker() => game.Host.Get("Canvas/TopBar/Sound").Get<MuteControl>()!.graphic!.Sprite;
         Assert.Equal(2, game.Host.Store.GetInt(PrefsCenter.SessionsKey));
         Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.IsSoundOnKey));
+        Assert.True(PlayMusic.Current!.IsPlaying);
         game.Shoot(10);
         Assert.Contains(game.Host.Sounds, s => s.Clip == GolfSounds.Folder + GolfSounds.Punch && s.Volume > 0);
 
         game.Host.Tap(game.Host.Get("Canvas/TopBar/Sound"));
         Assert.Equal(0, game.Host.Store.GetInt(PrefsCenter.IsSoundOnKey));
+        Assert.Equal((0f, 0f), (PlayMusic.volume, PlaySFX.volume));
+        Assert.Same(Icons.Get(Icon.SoundOff), Speaker());
         game.Host.Tap(game.Host.Get("Canvas/TopBar/Home"));
         game.Enter();
         Assert.Equal(3, game.Host.Store.GetInt(PrefsCenter.SessionsKey));
+        Assert.Equal(0f, PlayMusic.volume);
+        Assert.Same(Icons.Get(Icon.SoundOff), Speaker());
         var before = game.Host.Sounds.Count;
         game.Shoot(10);
         Assert.All(game.Host.Sounds.Skip(before), s => Assert.Equal(0, s.Volume));
+
+        game.Host.Tap(game.Host.Get("Canvas/PanelInGame/BtnClose"));
+        game.Host.Tap(game.Host.Get(GolfGame.GameOverCard + "/Sound"));
+        Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.IsSoundOnKey));
+        Assert.Equal(1f, PlayMusic.volume);
+        game.Host.Step();
+        Assert.Same(Icons.Get(Icon.SoundOn), Speaker());
+    }
+
+    [Fact]
+    public void Every_fifth_restart_plays_another_song()
+    {
+        using var game = new GolfGame();
+        var music = PlayMusic.Current!;
+        var songs = new List<string?> { music.music.Clip?.Name };
+        for (var restart = 0; restart < 10; restart++)
+        {
+            game.Host.PressKey(Key.R);
+            songs.Add(music.music.Clip?.Name);
+        }
+        Assert.NotNull(songs[0]);
+        Assert.All(songs.Take(5), s => Assert.Equal(songs[0], s));
+        Assert.NotEqual(songs[4], songs[5]);
+        Assert.All(songs.Skip(5).Take(5), s => Assert.Equal(songs[5], s));
+        Assert.NotEqual(songs[9], songs[10]);
+        Assert.True(music.IsPlaying);
     }
 
     [Fact]
