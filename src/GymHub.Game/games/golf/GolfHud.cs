@@ -70,6 +70,10 @@ public static class GolfHud
         root.themesScene.labelLevel = UiKit.Label(level.Object, "Label", "LEVEL", Fonts.Small, Palette.TextLight, TextAlign.Left).Fill(new Vector2(26, 6), new Vector2(90, 6));
         m.txtLevelNumb = UiKit.Label(level.Object, "Number", "1", Fonts.Heading, Palette.Gold, TextAlign.Right).Fill(new Vector2(110, 2), new Vector2(26, 8));
         m.txtLevelNumb.Object.Add<TextCheck>(t => t.delay = 0.35f);
+        var pill = UiKit.Image(inGame, "Course", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.7f))).At(new Vector2(0.5f, 1), new Vector2(140, 30), new Vector2(0, -124));
+        pill.RaycastTarget = false;
+        var course = UiKit.Label(pill.Object, "Text", "COURSE 1", Fonts.Small, Palette.TextLight).Fill();
+        pill.Object.Add<CourseLabel>(c => c.label = course);
 
         // The shot clock beside the level: a pie that empties as the seconds for this shot run out.
         var clock = UiKit.Image(inGame, "Clock", GolfArt.ClockFace).At(new Vector2(0.5f, 1), new Vector2(64, 64), new Vector2(150, -46));

@@ -80,7 +80,7 @@ public static class GolfMenuPanels
         root.menu.stateGameOver.soundOn = Icons.Get(Icon.SoundOn);
         root.menu.stateGameOver.soundOff = Icons.Get(Icon.SoundOff);
         m.btnThemes = UiKit.TextButton(card, "Themes", "THEMES", UiSprites.Button(Palette.Accent), events.BtnThemeshow, Fonts.Body)
-            .At(new Vector2(0.227f, 0.13f), new Vector2(124, 64)).Object;
+            .At(new Vector2(0.22f, 0.13f), new Vector2(110, 64)).Object;
         m.signNewTheme = UiKit.Image(m.btnThemes, "New", Icons.Get(Icon.Star, Palette.Gold)).At(new Vector2(1, 1), new Vector2(34, 34), new Vector2(-4, -4)).Object;
         m.btnGift = GolfHud.Labelled(card, "Gift", Icon.Medal, Palette.Gold, "GIFT", events.BtnGift, new Vector2(0.364f, 0.1f)).Object;
         m.btnRewVideo = GolfHud.Labelled(card, "Video", Icon.Play, Palette.Success, "VIDEO", events.BtnCoins4RewVideo, new Vector2(0.364f, 0.1f)).Object;
@@ -100,8 +100,12 @@ public static class GolfMenuPanels
     /// </summary>
     private static GameOverController StarsPanel(SceneObject card, SceneObject panel, SceneObject confetti)
     {
-        var rays = UiKit.Image(card, "Rays", StarsArt.Rays).At(UiPlace.Top, new Vector2(230, 230), new Vector2(0, -32));
+        var rays = UiKit.Image(card, "Rays", StarsArt.Rays).At(UiPlace.Top, new Vector2(230, 230));
         rays.RaycastTarget = false;
+        // They turn about their middle, which sits on the stars'.
+        var turn = rays.Get<UIRect>()!;
+        turn.Pivot = new Vector2(0.5f);
+        turn.AnchoredPosition = new Vector2(0, -147);
         rays.Object.Add<Rotate>(r => r.speed = 0.3f);
         var won = UiKit.Label(card, "TitleWon", "COURSE WON!", Fonts.Heading, Palette.Success).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -30));
         var lost = UiKit.Label(card, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -30));

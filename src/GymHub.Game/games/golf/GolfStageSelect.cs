@@ -31,14 +31,20 @@ public static class GolfStageSelect
             r.Texture = engine.Resources.Load<Texture2D>(GolfThemeArt.Folder + "/Normal/environ");
             r.RaycastTarget = false;
         });
-        hills.Fill(new Vector2(0, 200), new Vector2(0, 320));
+        // Bands of the screen's height, so the hills show above the meadow on any window shape.
+        hills.Fill();
+        var band = hills.Get<UIRect>()!;
+        band.AnchorMin = new Vector2(0, 0.28f);
+        band.AnchorMax = new Vector2(1, 0.55f);
         hills.Object.Add<AnimatedTexture>(a =>
         {
             a.x = 1;
             a.y = 0;
             a.speed = 0.01f;
         });
-        UiKit.Image(canvas, "Hills", UiSprites.Gradient(Palette.GrassDark, Palette.Grass)).Fill(Vector2.Zero, new Vector2(0, 470)).RaycastTarget = false;
+        var meadow = UiKit.Image(canvas, "Hills", UiSprites.Gradient(Palette.GrassDark, Palette.Grass)).Fill();
+        meadow.RaycastTarget = false;
+        meadow.Get<UIRect>()!.AnchorMax = new Vector2(1, 0.35f);
         UiKit.Label(canvas, "Title", "GOLF", Fonts.Title, Color.White).At(UiPlace.Top, new Vector2(800, 90), new Vector2(0, -80));
         UiKit.Label(canvas, "Subtitle", "Choose a course. Reach level 4 on it to open the next.", Fonts.Body, Palette.TextLight)
             .At(UiPlace.Top, new Vector2(1000, 40), new Vector2(0, -150));
