@@ -31,8 +31,10 @@ public sealed class GolfPause : Component
 
     protected override void OnCreate() => instance = this;
 
+    /// <summary>Pauses the play; not once the last life is gone, when the game-over card is on its way.</summary>
     public void Pause()
     {
+        if (GameController.Instance is { state: GameController.GameStates.GameOver }) return;
         veil.SetActive(true);
         WindowControl.Current?.gameUI?.render(false);
         Time.TimeScale = 0;

@@ -134,6 +134,19 @@ public class VisitTests
     }
 
     [Fact]
+    public void Once_the_last_life_is_gone_escape_does_not_pause_and_the_card_comes()
+    {
+        using var game = new GolfGame();
+        GameController.lives = 0;
+        game.Host.StepSeconds(game.Root.menu.stateTimeShow.timeCountDown + 0.2f);
+        Assert.Equal(MenuStates.ShowText, game.Menu.State);
+        game.Host.PressKey(Key.Escape);
+        Assert.False(GolfPause.Current!.Paused);
+        game.Host.StepSeconds(game.Root.gameController.durTxtState + 0.2f);
+        Assert.NotNull(game.Host.Find(GolfGame.GameOverCard));
+    }
+
+    [Fact]
     public void A_golfer_missing_from_the_scene_is_skipped()
     {
         using var game = new GolfGame(alter: scene => scene.Roots.First(o => o.Name == "GamePlay").Find("Environment/GameEngine/" + Constants.Character)!.SetActive(false));
