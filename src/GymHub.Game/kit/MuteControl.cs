@@ -19,18 +19,11 @@ public sealed class MuteControl : Component
     /// <summary>The image that shows the state; the object's own image when not set.</summary>
     public UIImage? graphic;
 
-    /// <summary>Golf's button: every time it appears the music is on, whatever was stored.</summary>
-    public bool unmuteMusicOnEnable;
-
     protected override void OnEnable()
     {
         graphic ??= Get<UIImage>();
-        if (unmuteMusicOnEnable) PlayMusic.volume = 1;
-        else
-        {
-            PlayMusic.volume = Store.GetFloat(PlayMusic.VolumeKey, 0);
-            PlaySFX.volume = Store.GetFloat(PlaySFX.VolumeKey, 0);
-        }
+        PlayMusic.volume = Store.GetFloat(PlayMusic.VolumeKey, 0);
+        PlaySFX.volume = Store.GetFloat(PlaySFX.VolumeKey, 0);
         Muted = PlayMusic.volume == 0;
         Show();
     }

@@ -96,7 +96,7 @@ public sealed class GameController
             PrefsCenter.Sessions += 1;
         }
         PrefsCenter.Sessions += 1;
-        // The speaker shows music on as it appears; the stored setting is what the player last chose.
+        // One sound switch: the speaker, the music and the effects follow the stored golf setting.
         GolfSound.Set(PrefsCenter.IsSoundOn);
         Kit.PlayMusic.Current?.PlayRandomSong();
         if (settings.useTapToStart)

@@ -110,7 +110,6 @@ public static class GolfHud
             t.graphic = UiKit.IconOf(button);
             t.onGraphic = Icons.Get(Icon.SoundOn);
             t.offGraphic = Icons.Get(Icon.SoundOff);
-            t.unmuteMusicOnEnable = true;
         });
         button.OnClick.Add(mute.toggle);
         button.OnClick.Add(GolfSound.FollowSpeaker);
