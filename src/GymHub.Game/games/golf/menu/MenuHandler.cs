@@ -9,6 +9,9 @@ namespace GymHub.Game.Golf;
 /// </summary>
 public sealed class MenuHandler(MenuSettings settings, MenuScene sceneSettings, MenuStateFactory stateFactory, AsyncProcessor async)
 {
+    /// <summary>The message the debug hook's flying text shows.</summary>
+    public const string TestText = "TEST";
+
     public readonly MenuSettings settings = settings;
     public readonly MenuScene sceneSettings = sceneSettings;
     public readonly MenuStateFactory stateFactory = stateFactory;
@@ -64,8 +67,6 @@ public sealed class MenuHandler(MenuSettings settings, MenuScene sceneSettings, 
         MenuTestEvent.RewardedVideo -= RewardedVideo;
         MenuTestEvent.Tutorial -= Tutorial;
     }
-
-    public const string TestText = "TEST";
 
     private void InGameStart() => ChangeState(MenuStates.InGameStart);
     private void InGameTimer() => ChangeState(MenuStates.InGameTimer);
