@@ -52,15 +52,10 @@ public sealed class AdPanel : Component
         panel?.SetActive(false);
     }
 
-    // Late, so that scenes reading IsOpen in their own frame see the panel still up and leave the key alone.
-    protected override void OnLateFrame()
-    {
-        if (IsOpen && closeButton is { Interactable: true } && Input.GetKeyDown(Key.Escape)) Close();
-    }
-
     protected override void OnStart()
     {
         _sdk = AdSdk.Of(Engine);
+        AdBackKey.Of(Engine);
         _sdk.Interstitial.Opened += ShowInterstitial;
         _sdk.Rewarded.Opened += ShowVideo;
         closeButton?.OnClick.Add(Close);
