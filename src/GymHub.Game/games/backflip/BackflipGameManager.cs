@@ -212,11 +212,14 @@ public sealed class BackflipGameManager : Component
 
     protected override void OnFrame()
     {
-        // The back key closes the pause panel first, as it closes the topmost panel everywhere; otherwise it leaves.
+        // The back key closes the topmost panel, as everywhere: the pause panel resumes; in a run it pauses, as in
+        // every game, so that a stray press does not throw the run away; after the run it leaves for the map.
         if (Input.GetKeyDown(Key.Escape))
         {
-            if (PauseControl.Current is { rendering: true } pause) pause.close();
-            else LoadMenu();
+            var pause = PauseControl.Current;
+            if (pause is { rendering: true }) pause.close();
+            else if (gameOver || pause == null) LoadMenu();
+            else pause.pause();
         }
 
         if (_fadeOut != null) _fadeOut.Object.SetActive(_fadeOut.Alpha > 0);

@@ -192,17 +192,20 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_pause_panel_first_then_leaves_for_a_map_that_is_not_frozen()
+    public void The_back_key_pauses_a_run_resumes_it_and_after_the_run_leaves_for_a_map_that_is_not_frozen()
     {
         using var game = new BackflipGame();
         game.Settle();
-        game.Host.Tap(game.Host.Get("Canvas/GameScreen/Pause"));
+        game.Host.PressKey(Key.Escape);
         Assert.Equal(0, game.Host.Engine.Time.TimeScale);
+        Assert.True(PauseControl.Current!.rendering);
         game.Host.PressKey(Key.Escape);
         Assert.Equal(1, game.Host.Engine.Time.TimeScale);
         Assert.False(PauseControl.Current!.rendering);
         Assert.Equal(SceneNames.Backflip, game.Host.SceneName);
 
+        game.Manager.KillPlayer();
+        game.Host.StepSeconds(1);
         game.Host.PressKey(Key.Escape);
         Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Map, 2));
         Assert.Equal(1, game.Host.Engine.Time.TimeScale);

@@ -94,6 +94,18 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_back_key_saves_the_shop_and_goes_back_to_the_map_without_closing_the_program()
+    {
+        using var game = Menu(store => Medals.Set(store, 60));
+        game.Host.Tap(game.Host.Get("Canvas/Shop/Right"));
+        game.Host.Tap(game.Host.Get("Canvas/Shop/Unlock"));
+        game.Host.PressKey(Key.Escape);
+        Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Map, 1));
+        Assert.False(game.Host.Engine.QuitRequested);
+        Assert.Equal(10, Medals.Get(game.Host.Store));
+    }
+
+    [Fact]
     public void Donated_medals_survive_the_shops_next_save()
     {
         using var game = Menu(store => Medals.Set(store, 20));
