@@ -17,14 +17,6 @@ public static class MenuSceneBuilder
     public const int DonateAmount = 50;
     private const float CardSpacing = 300;
 
-    private static readonly (string Name, string Caption, Outfit Outfit, bool Free, int Price)[] Roster =
-    [
-        ("GymnastPink", "ROSE", Outfit.Classic, true, 0),
-        ("GymnastBlue", "OCEAN", Outfit.Ocean, false, 50),
-        ("GymnastSunny", "SUNNY", Outfit.Sunny, false, 100),
-        ("GymnastMint", "MINT", Outfit.Mint, false, 200),
-    ];
-
     private static readonly SpriteCache<Outfit> Portraits = new(PaintPortrait);
 
     public static void Build(Scene scene)
@@ -110,13 +102,13 @@ public static class MenuSceneBuilder
 
         var window = UiKit.Group(o, "Window").At(UiKit.Center, new Vector2(260, 300), new Vector2(0, 20));
         window.Object.Add<UIMask>();
-        var strip = window.Object.CreateChild("Content").Add<UIRect>().Place(UiPlace.Left, new Vector2(CardSpacing * Roster.Length, 300));
+        var strip = window.Object.CreateChild("Content").Add<UIRect>().Place(UiPlace.Left, new Vector2(CardSpacing * BackflipRoster.Entries.Length, 300));
         strip.Pivot = new Vector2(0, 0.5f);
 
-        var characters = new Characters[Roster.Length];
-        for (var i = 0; i < Roster.Length; i++)
+        var characters = new Characters[BackflipRoster.Entries.Length];
+        for (var i = 0; i < BackflipRoster.Entries.Length; i++)
         {
-            var (name, caption, outfit, free, cost) = Roster[i];
+            var (name, caption, outfit, free, cost) = BackflipRoster.Entries[i];
             var slot = i;
             characters[i] = new Characters
             {
@@ -134,7 +126,7 @@ public static class MenuSceneBuilder
         var bar = UiKit.Slider(o, "ScrollBar", 0).At(UiPlace.Bottom, new Vector2(300, 18), new Vector2(0, 150));
         bar.Interactable = false;
         bar.Handle?.Object.SetActive(false);
-        var stripRange = CardSpacing * (Roster.Length - 1);
+        var stripRange = CardSpacing * (BackflipRoster.Entries.Length - 1);
         // The strip slides with the scroll bar so that the shown card sits in the middle of the window.
         bar.OnValueChanged.Add(v => strip.AnchoredPosition = new Vector2(130 - CardSpacing / 2 - v * stripRange, 0));
         strip.AnchoredPosition = new Vector2(130 - CardSpacing / 2, 0);
