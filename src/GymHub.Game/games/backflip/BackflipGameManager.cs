@@ -240,7 +240,9 @@ public sealed class BackflipGameManager : Component
         {
             _camera.GetFrustumPlanes(_planes);
             _planes[3] = Frustum.Widen(_planes[3], TopAllowance);
-            if (_playerCollider != null && OutOfView(_playerCollider.Bounds)) KillPlayer();
+            // Once the run is over the panel goes on sliding in even if she fell back into view (a flight out
+            // through the top ends the run too), or it would hang half above the screen.
+            if (_playerCollider != null && (gameOver || OutOfView(_playerCollider.Bounds))) KillPlayer();
         }
 
         if (_effect != null) _effect.Object.SetActive(_effect.Alpha > 0);

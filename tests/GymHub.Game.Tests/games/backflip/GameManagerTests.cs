@@ -213,6 +213,18 @@ public sealed class GameManagerTests
     }
 
     [Fact]
+    public void The_game_over_panel_slides_all_the_way_in_even_when_she_ends_the_run_back_in_view()
+    {
+        using var game = new BackflipGame();
+        game.Settle();
+        game.Manager.KillPlayer();                   // out through the top, then down again into the view
+        game.Host.StepSeconds(2);
+        var panel = game.Host.Get("Canvas/GameOverPanel").Get<UIRect>()!;
+        Assert.True(panel.Object.ActiveSelf);
+        Assert.Equal(game.Manager.gameOverSettings.normalPosition, panel.AnchoredPosition);
+    }
+
+    [Fact]
     public void Crossing_two_difficulty_rows_at_once_leaves_the_higher_one_until_a_restart()
     {
         using var game = new BackflipGame();
