@@ -45,6 +45,7 @@ public class StarsPanelTests
         Assert.NotNull(game.Host.Find("Canvas/PanelGameOver/Confetti"));
         Assert.Same(StarsArt.StarsSprites[0], Stars(game));
         Assert.Equal(("3", "3"), (Text(game, "Score/YourScore"), Text(game, "Score/VisitorScore")));
+        Assert.Equal("Next course open!", Text(game, "Stage"));
         Assert.Equal(1, game.Host.Store.GetInt(LevelSelectController.LevelNumberKey));
 
         game.Host.Tap(game.Host.Get(Card + "/Next"));
@@ -56,6 +57,7 @@ public class StarsPanelTests
         Assert.Null(game.Host.Find("Canvas/PanelGameOver/Confetti"));
         Assert.Same(StarsArt.StarsSprites[3], Stars(game));
         Assert.Equal("0", Text(game, "Score/YourScore"));
+        Assert.Equal("Reach level 4 to win the course", Text(game, "Stage"));
         Assert.Equal(1, game.Host.Store.GetInt(LevelSelectController.LevelNumberKey));
         Assert.Empty(game.Host.Errors);
     }
@@ -66,11 +68,14 @@ public class StarsPanelTests
         var last = GolfStageSelect.StageCount - 1;
         using var game = new GolfGame(setup: e => e.Store.SetInt(LevelSelectController.LevelNumberKey, last), enter: false);
         game.Enter(course: last + 1);
+        GameController.lives = 2;
         SinkAndClose(game, 3);
         Assert.Contains(game.Host.Log.Entries, e => e.Message == "Game Won!");
         Assert.Equal(last + 1, game.Host.Store.GetInt(LevelSelectController.LevelNumberKey));
         Assert.Null(game.Host.Find(Card + "/Next"));
+        Assert.Equal("Every course won! Keep hearts for more stars", Text(game, "Stage"));
         Assert.NotNull(game.Host.Find(Card + "/Restart"));
+        Assert.Same(StarsArt.StarsSprites[1], Stars(game));
 
         var panel = GameOverController.Instance!;
         panel.Continue();

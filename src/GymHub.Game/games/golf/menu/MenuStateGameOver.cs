@@ -77,16 +77,24 @@ public sealed class MenuStateGameOver(MenuHandler h, MenuSettings.GameOver setti
         var won = menuHandler.LevelScore >= WonScore;
         if (!won) Log.Info("Game Lost...");
         else if (levelNumber != stage) Log.Info("Already Completed...");
+        var earned = StageStars.For(won, GameCtrl.LivesKept);
         if (GameOverController.Instance is { } stars)
         {
             stars.PositiveFeedback(won);
-            stars.CalculateResults(StageStars.For(won, GameCtrl.LivesKept), StarsArt.MaxStars);
+            stars.CalculateResults(earned, StarsArt.MaxStars);
         }
         var hasNext = won && (LevelSelectController.Instance?.HasNextLevel() ?? false);
         // A won last stage has no next one, so it offers another game instead of leaving the player stuck.
         wrapper?.gameOverRestartButton?.SetActive(!hasNext);
-        Scene.txtStageResult.Text = !won ? "Reach level " + MenuHandler.Number(WonScore) + " to win the course"
-            : hasNext ? "The next course is open" : "You have won every course!";
+        Scene.txtStageResult.Text = StageText(won, hasNext, earned);
+    }
+
+    /// <summary>What the result means, and how to earn the stars still missing.</summary>
+    public static string StageText(bool won, bool hasNext, int stars)
+    {
+        if (!won) return "Reach level " + MenuHandler.Number(WonScore) + " to win the course";
+        var result = hasNext ? "Next course open!" : "Every course won!";
+        return stars < StarsArt.MaxStars ? result + " Keep hearts for more stars" : result;
     }
 
     private void Bonuses()
