@@ -101,10 +101,12 @@ public static class GolfHud
         }
     }
 
-    /// <summary>The speaker: music and effects together, and the golf sound setting with them.</summary>
-    private static void Sound(SceneObject bar)
+    private static void Sound(SceneObject bar) =>
+        Speaker(UiKit.IconButton(bar, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-290, -46)));
+
+    /// <summary>Makes a button golf's speaker: music and effects together, and the golf sound setting with them.</summary>
+    public static void Speaker(Button button)
     {
-        var button = UiKit.IconButton(bar, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-290, -46));
         var mute = button.Object.Add<MuteControl>(t =>
         {
             t.graphic = UiKit.IconOf(button);

@@ -24,7 +24,9 @@ public sealed class GolfPause : Component
     {
         var canvas = UiKit.Canvas(scene, "PauseCanvas", KitUi.OverlayOrder).Object;
         var pause = canvas.Add<GolfPause>();
-        pause.veil = PausePanel.Build(canvas, "Pause", pause.Resume, pause.Restart, pause.Home, GolfSounds.Get(scene.Engine, GolfSounds.Click));
+        // Its speaker is golf's, as the top bar's and the game-over card's are.
+        pause.veil = PausePanel.Build(canvas, "Pause", pause.Resume, pause.Restart, pause.Home, GolfSounds.Get(scene.Engine, GolfSounds.Click),
+            GolfHud.Speaker);
         pause.veil.SetActive(false);
         return pause;
     }

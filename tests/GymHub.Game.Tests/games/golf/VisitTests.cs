@@ -71,6 +71,17 @@ public class VisitTests
         Assert.Equal(1f, PlayMusic.volume);
         game.Host.Step();
         Assert.Same(Icons.Get(Icon.SoundOn), Speaker());
+
+        // The pause panel's speaker is the same switch.
+        game.Host.Tap(game.Host.Get(GolfGame.GameOverCard + "/Restart"));
+        game.Host.PressKey(Key.Escape);
+        var pauseSpeaker = game.Host.Get("PauseCanvas/Pause/Card/Sound");
+        Assert.Same(Icons.Get(Icon.SoundOn), pauseSpeaker.Get<MuteControl>()!.graphic!.Sprite);
+        game.Host.Tap(pauseSpeaker);
+        Assert.Equal(0, game.Host.Store.GetInt(PrefsCenter.IsSoundOnKey));
+        Assert.Same(Icons.Get(Icon.SoundOff), pauseSpeaker.Get<MuteControl>()!.graphic!.Sprite);
+        game.Host.PressKey(Key.Escape);
+        Assert.Same(Icons.Get(Icon.SoundOff), Speaker());
     }
 
     [Fact]
