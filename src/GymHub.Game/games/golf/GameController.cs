@@ -51,6 +51,7 @@ public sealed class GameController
     public int songCounter;
     public int reviveCount;
     public int interAdCount;
+    private Routine? gameOverStep;
 
     public GameController(Settings settings, Ball ball, PunchCursor punchCursor, AsyncProcessor asyncProcessor,
         CameraCtrl cameraCtrl, LevelsManager levelManager, AudioPlayer auPlayer, MenuHandler menuHandler, LeaderBoardCtrl leaderboard)
@@ -255,7 +256,7 @@ public sealed class GameController
         {
             state = GameStates.GameOver;
             LivesKept = 0;
-            asyncProcessor.StartRoutine(AfterMessage(GameOverMenuStep));
+            gameOverStep = asyncProcessor.StartRoutine(AfterMessage(GameOverMenuStep));
             return;
         }
         // The hole restarts once the message has been read, with the ball and the aim stopped meanwhile.
@@ -271,6 +272,9 @@ public sealed class GameController
 
     private void RestartStateStep()
     {
+        // A retry (R) while the last life's message shows is a new game: the old game-over card must not land on it.
+        asyncProcessor.StopRoutine(gameOverStep);
+        gameOverStep = null;
         // The close button silenced the ball; a new try gives it its voice back.
         ball.AuSource.Volume = 1;
         state = GameStates.WaitingToStart;

@@ -70,6 +70,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void R_during_the_last_lifes_message_starts_a_game_that_the_old_game_over_card_leaves_alone()
+    {
+        using var game = new GolfGame();
+        GameController.lives = 0;
+        Assert.True(game.Host.StepUntil(() => game.Menu.State == MenuStates.ShowText, game.Root.menu.stateTimeShow.timeCountDown + 1));
+        game.Host.Step();
+        game.Host.TapKey(Key.R);
+        game.Host.StepSeconds(game.Root.gameController.durTxtState + 0.5f);
+        Assert.NotEqual(MenuStates.GameOver, game.Menu.State);
+        Assert.Equal(GameController.GameStates.Playing, game.Controller.state);
+    }
+
+    [Fact]
     public void A_press_and_release_in_one_frame_shoot_at_once()
     {
         using var game = new GolfGame();
