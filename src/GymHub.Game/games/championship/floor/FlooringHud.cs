@@ -1,5 +1,6 @@
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Championship.Shell;
@@ -65,5 +66,7 @@ public static class FlooringHud
             label.Object.Get<UIRect>()!.Place(Bottom, new Vector2(Pitch - 30, 30), new Vector2(0, 14));
         }
         Image(button.Object, "Icon", Top, new Vector2(58), new Vector2(0, -8), PoseIcon.Trick(trick, Color.White), blocks: false);
+        // Still but for a press: one picture instead of its shapes, its icon and its name.
+        button.Object.Add<StaticLayer>();
     }
 }
