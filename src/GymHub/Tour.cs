@@ -68,6 +68,13 @@ internal static class Tour
                     engine.Scenes.Load(scene);
                     RunFor(session, input!, SceneSeconds, tap: false);
                 }
+                // An advertisement (opened here, or by an earlier scene: it outlives scenes) would hide the scene and
+                // be timed in its place: close it as a player would.
+                if (AdPanel.Current is { IsOpen: true } ad)
+                {
+                    ad.Close();
+                    RunFor(session, input!, TapAfterSeconds, tap: false);
+                }
                 var timing = Measure(session, bare, out var counts, out var measured);
                 paints.Add(scene, counts, measured);
                 var picture = session.Window.CaptureScreen(Path.Combine(folder, FileName(scene) + ".png"));
