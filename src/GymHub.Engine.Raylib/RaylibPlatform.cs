@@ -194,11 +194,12 @@ public sealed class RaylibPlatform : IPlatform, IRenderBackend, IScreenCapturer,
         var viewport = list.Viewport.Width > 0 ? list.Viewport : new Rect(0, 0, width, height);
         var full = viewport.Width >= width && viewport.Height >= height;
         RL.BeginDrawing();
-        // Under an opaque layer over the whole window the clear would be painted over at once; a software
-        // renderer pays for every cleared sample.
-        var clear = !full || !_painter.Covers(list, viewport.Size);
+        // Under an opaque layer over the whole picture the clear (or a narrower picture's background) would be
+        // painted over at once; a software renderer pays for every cleared sample.
+        var covered = _painter.Covers(list, viewport.Size);
+        var clear = !full || !covered;
         if (clear) RL.ClearBackground(Opaque(full ? list.Background : list.BarColor));
-        if (!full)
+        if (!full && !covered)
             RL.DrawRectangle((int)viewport.X, (int)(height - viewport.YMax), (int)viewport.Width, (int)viewport.Height,
                 Opaque(list.Background));
         _painter.Paint(list, viewport, width, height);
