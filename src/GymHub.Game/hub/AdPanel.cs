@@ -48,8 +48,10 @@ public sealed class AdPanel : Component
 
     protected override void OnCreate()
     {
-        instance = this;
         panel?.SetActive(false);
+        // A later pass through the boot scene builds a duplicate that its facade destroys at once: the live panel
+        // keeps the registration, or every scene would find no panel and answer the back key under an open one.
+        if (Current == null) instance = this;
     }
 
     // Late, so that scenes reading IsOpen in their own frame see the panel still up and leave the key alone.
