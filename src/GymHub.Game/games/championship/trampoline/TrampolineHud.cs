@@ -66,6 +66,7 @@ public static class TrampolineHud
         {
             if (pauseMenu.ActiveSelf) options.TapResume(pauseMenu);
             else if (pauseButton.Object.ActiveInHierarchy) options.TapPause(pauseMenu);
+            else if (control.mainMenu is { ActiveSelf: true } || control.endUI is { ActiveSelf: true }) control.Quit();
         });
         Text(game, "BackSide", BottomLeft, new Vector2(300, 50), new Vector2(20, 16), "< BACK FLIP", Fonts.Body, Palette.TextLight, TextAlign.Left);
         Text(game, "FrontSide", BottomRight, new Vector2(300, 50), new Vector2(-20, 16), "FRONT FLIP >", Fonts.Body, Palette.TextLight, TextAlign.Right);

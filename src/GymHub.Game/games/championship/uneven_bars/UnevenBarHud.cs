@@ -38,7 +38,7 @@ public sealed class UnevenBarHud
         var canvas = ChampionshipUi.Canvas(scene, out var options);
         // A first visit walks through the tutorial, whose clock waits; once the switch is stored, the store decides.
         var round = scene.Create("RoundManager").Add<RoundManager>(r => r.isTutorial = true);
-        TopBar(canvas, round, click);
+        TopBar(canvas, round, options, click);
         var game = Stretched(canvas, "Game");
         round.gameGroup = game;
         var hud = Controls(game, click);
@@ -48,7 +48,7 @@ public sealed class UnevenBarHud
     }
 
     /// <summary>Score, clock, the hint line, pause and the tutorial switch.</summary>
-    private static void TopBar(SceneObject canvas, RoundManager round, AudioClip click)
+    private static void TopBar(SceneObject canvas, RoundManager round, PauseOptions options, AudioClip click)
     {
         var scoreCard = Card(canvas, "ScoreCard", TopLeft, new Vector2(230, 96), new Vector2(20, -20), blocks: false);
         Text(scoreCard.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), "SCORE", Fonts.Small, Palette.TextMuted);
@@ -62,10 +62,11 @@ public sealed class UnevenBarHud
         hint.Object.Add<RoutineHint>(h => h.text = hint);
 
         var pauseButton = IconButton(canvas, "Pause", TopRight, new Vector2(-20, -20), Icon.Pause, Palette.Secondary, round.TapPause, click);
-        // The pause button goes with the score screen, and so does the key's pause.
+        // The pause button goes with the score screen, and so does the key's pause: there, the key goes home.
         canvas.Add<BackKey>(k => k.onBack = () =>
         {
             if (pauseButton.Object.ActiveInHierarchy) round.TapPause();
+            else if (round.scoreGroup is { ActiveSelf: true }) options.TapHome();
         });
         round.pauseButton = pauseButton;
         round.tutorialButton = TutorialButton(canvas, round, click, out var tutorialImage);
