@@ -55,7 +55,8 @@ public abstract class CareControl : Component
 
     protected override void OnFrame()
     {
-        if (Input.GetKeyDown(Key.Escape)) Back();
+        // Over the advertisement at the end the key is the advertisement's.
+        if (Input.GetKeyDown(Key.Escape) && AdPanel.Current is not { IsOpen: true }) Back();
     }
 
     /// <summary>Escape: the help card closes; otherwise the game is left for the map.</summary>
