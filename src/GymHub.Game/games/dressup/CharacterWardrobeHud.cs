@@ -28,7 +28,7 @@ internal static class CharacterWardrobeHud
         var panel = Panel(canvas, view, click);
         panel.Object.Add<StaticLayer>();
         Tabs(canvas, panel, click);
-        Controls(canvas, controller, engine, click);
+        Controls(canvas, controller, panel, engine, click);
     }
 
     private static DressUpCharacterView Figure(SceneObject canvas)
@@ -85,8 +85,9 @@ internal static class CharacterWardrobeHud
     {
         var badge = UiKit.Image(parent, "Cost Badge", UiSprites.RoundButton(Palette.PanelDark)).At(UiKit.Center, new Vector2(100));
         badge.RaycastTarget = false;
-        UiKit.Image(badge.Object, "Lock", Icons.Get(Icon.Lock)).At(new Vector2(0.5f, 0.62f), new Vector2(56)).RaycastTarget = false;
-        UiKit.Label(badge.Object, "Price", "5", Fonts.Button, Palette.Gold).At(new Vector2(0.5f, 0.24f), new Vector2(100, 40));
+        // The padlock above, the price below it: the badge is shown at half size, so neither may crowd the other.
+        UiKit.Image(badge.Object, "Lock", Icons.Get(Icon.Lock)).At(new Vector2(0.5f, 0.68f), new Vector2(48)).RaycastTarget = false;
+        UiKit.Label(badge.Object, "Price", "5", Fonts.Heading, Palette.Gold).At(new Vector2(0.5f, 0.22f), new Vector2(100, 44));
         badge.Object.SetActive(false);
         return badge.Object;
     }
@@ -106,7 +107,8 @@ internal static class CharacterWardrobeHud
         }
     }
 
-    private static void Controls(SceneObject canvas, DressUpCharacterController controller, GameEngine engine, AudioClip click)
+    private static void Controls(SceneObject canvas, DressUpCharacterController controller, DressUpPanelView panel, GameEngine engine,
+        AudioClip click)
     {
         void Back()
         {
@@ -127,9 +129,18 @@ internal static class CharacterWardrobeHud
         saved.Object.Add<TimedDisable>(t => t.m_TIME = 1.6f);
         saved.Object.SetActive(false);
 
+        // A locked piece answers its tap, in the same spot.
+        var locked = UiKit.Panel(canvas, "Locked", Palette.PanelDark).At(BottomLeft, new Vector2(300, 64), new Vector2(24, 124));
+        locked.RaycastTarget = false;
+        UiKit.Label(locked.Object, "Text", "That one is locked", Fonts.Body, Palette.TextLight).Fill(new Vector2(12, 6));
+        locked.Object.Add<TimedDisable>(t => t.m_TIME = 1.6f);
+        locked.Object.SetActive(false);
+        panel.lockedNote = locked.Object;
+
         var save = UiKit.TextButton(canvas, "Save", "SAVE LOOK", UiSprites.PrimaryButton, () =>
         {
             controller.SaveClothes();
+            locked.Object.SetActive(false);
             saved.Object.SetActive(false);
             saved.Object.SetActive(true);
         }).At(BottomLeft, new Vector2(260, 88), new Vector2(24, 24));
