@@ -86,8 +86,8 @@ internal static class CharacterWardrobeHud
         var badge = UiKit.Image(parent, "Cost Badge", UiSprites.RoundButton(Palette.PanelDark)).At(UiKit.Center, new Vector2(100));
         badge.RaycastTarget = false;
         // The padlock above, the price below it: the badge is shown at half size, so neither may crowd the other.
-        UiKit.Image(badge.Object, "Lock", Icons.Get(Icon.Lock)).At(new Vector2(0.5f, 0.68f), new Vector2(48)).RaycastTarget = false;
-        UiKit.Label(badge.Object, "Price", "5", Fonts.Heading, Palette.Gold).At(new Vector2(0.5f, 0.22f), new Vector2(100, 44));
+        UiKit.Image(badge.Object, "Lock", Icons.Get(Icon.Lock)).At(new Vector2(0.5f, 0.73f), new Vector2(44)).RaycastTarget = false;
+        UiKit.Label(badge.Object, "Price", "5", Fonts.Heading, Palette.Gold).At(new Vector2(0.5f, 0.2f), new Vector2(100, 44));
         badge.Object.SetActive(false);
         return badge.Object;
     }
