@@ -118,9 +118,10 @@ internal static class CharacterWardrobeHud
         Round(canvas, "Back", Icon.ArrowLeft, Palette.Secondary, Back, click).At(TopLeft, new Vector2(92), new Vector2(22, -20));
         canvas.Add<BackKey>(k => k.onBack = Back);
 
-        var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark).At(TopLeft, new Vector2(560, 64), new Vector2(132, -24));
+        // Two lines in the body size: the small size is hard to read in a small window.
+        var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark).At(TopLeft, new Vector2(560, 92), new Vector2(132, -24));
         hint.RaycastTarget = false;
-        UiKit.Label(hint.Object, "Text", "Tap a piece to try it on. The first three of each kind are free!", Fonts.Small, Palette.TextLight)
+        UiKit.Label(hint.Object, "Text", "Tap a piece to try it on.\nThe first three of each kind are free!", Fonts.Body, Palette.TextLight)
             .Fill(new Vector2(16, 6));
 
         var saved = UiKit.Panel(canvas, "Saved", Palette.Success).At(BottomLeft, new Vector2(220, 64), new Vector2(24, 124));

@@ -156,7 +156,7 @@ public sealed class ShellHud
     private static SceneObject Progress(SceneObject canvas)
     {
         var card = Card(canvas, "Progress", TopLeft, new Vector2(300, 86), new Vector2(20, -16), blocks: false);
-        Text(card.Object, "Label", Top, new Vector2(260, 30), new Vector2(0, -8), "ROUTINE", Fonts.Small, Palette.TextMuted);
+        Text(card.Object, "Label", Top, new Vector2(260, 30), new Vector2(0, -8), "ROUTINE", Fonts.Body, Palette.TextMuted);
         var slider = UiKit.Slider(card.Object, "Bar", 0).At(Bottom, new Vector2(250, 24), new Vector2(0, 16));
         slider.Interactable = false;
         slider.Handle?.Object.SetActive(false);

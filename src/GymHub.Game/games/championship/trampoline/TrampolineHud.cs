@@ -93,7 +93,7 @@ public static class TrampolineHud
     private static UIText Counter(SceneObject parent, string name, Vector2 anchor, Vector2 offset, string label)
     {
         var card = Card(parent, name, anchor, new Vector2(220, 100), offset, blocks: false);
-        Text(card.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), label, Fonts.Small, Palette.TextMuted);
+        Text(card.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), label, Fonts.Body, Palette.TextMuted);
         return Text(card.Object, "Count", Bottom, new Vector2(200, 60), new Vector2(0, 8), "0", Fonts.Heading, Palette.Text);
     }
 

@@ -51,7 +51,7 @@ public sealed class UnevenBarHud
     private static void TopBar(SceneObject canvas, RoundManager round, PauseOptions options, AudioClip click)
     {
         var scoreCard = Card(canvas, "ScoreCard", TopLeft, new Vector2(230, 96), new Vector2(20, -20), blocks: false);
-        Text(scoreCard.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), "SCORE", Fonts.Small, Palette.TextMuted);
+        Text(scoreCard.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), "SCORE", Fonts.Body, Palette.TextMuted);
         round.scoreText = Text(scoreCard.Object, "Score", Bottom, new Vector2(200, 56), new Vector2(0, 8), "0", Fonts.Heading, Palette.Text);
 
         var clockCard = Card(canvas, "ClockCard", Top, new Vector2(210, 96), new Vector2(0, -20), blocks: false);
@@ -150,7 +150,7 @@ public sealed class UnevenBarHud
         var fill = Image(frame.Object, "Fill", Centre, new Vector2(40, 214), Vector2.Zero, UiSprites.Pill(Palette.Gold), blocks: false);
         fill.Fill = FillMethod.Vertical;
         fill.FillAmount = 0;
-        Text(frame.Object, "Label", Top, new Vector2(120, 30), new Vector2(0, 34), "SWING", Fonts.Small, Palette.Text);
+        Text(frame.Object, "Label", Top, new Vector2(120, 30), new Vector2(0, 34), "SWING", Fonts.Body, Palette.Text);
         return frame.Object;
     }
 
