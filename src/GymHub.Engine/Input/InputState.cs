@@ -12,6 +12,7 @@ namespace GymHub.Engine;
 public sealed class InputState
 {
     private readonly EdgeTracker _keys = new((int)Key.Count);
+    private readonly bool[] _keysTaken = new bool[(int)Key.Count];
     private readonly EdgeTracker _buttons = new(2);
     private readonly bool[] _swallowed = new bool[2];
     private readonly HashSet<int> _swallowedFingers = new();
@@ -43,7 +44,13 @@ public sealed class InputState
     public bool GetPointerUp(int button) => _buttons.Up(button);
 
     public bool GetKey(Key key) => _keys.Held((int)key);
-    public bool GetKeyDown(Key key) => _keys.Down((int)key);
+    public bool GetKeyDown(Key key) => _keys.Down((int)key) && !_keysTaken[(int)key];
+
+    /// <summary>
+    /// The key's press this frame is answered (by the topmost panel, before the scene's components run): later
+    /// readers in this frame see no press.
+    /// </summary>
+    public void TakeKeyDown(Key key) => _keysTaken[(int)key] = true;
     public bool GetKeyUp(Key key) => _keys.Up((int)key);
 
     public bool AnyKeyDown
@@ -62,6 +69,7 @@ public sealed class InputState
     internal void Update(RawInput raw, float dt)
     {
         var live = Enabled;
+        Array.Clear(_keysTaken);
         for (var i = 1; i < (int)Key.Count; i++)
             _keys.Update(i, live && raw.Keys[i], live && raw.KeyPressed[i], raw.KeyReleased[i]);
         var pointer = raw.Pointer - _viewport.Min;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Platform;
 using GymHub.Engine.Rendering;
@@ -54,15 +55,29 @@ public sealed class AdPanel : Component
         if (Current == null) instance = this;
     }
 
-    // Late, so that scenes reading IsOpen in their own frame see the panel still up and leave the key alone.
-    protected override void OnLateFrame()
+    private static readonly Vector2 Landscape = new(1280, 720);
+    private static readonly Vector2 Upright = new(880, 1564);
+
+    // Follows the window while it shows: it may be resized, or the scene under it may be a portrait one.
+    protected override void OnFrame()
     {
-        if (IsOpen && closeButton is { Interactable: true } && Input.GetKeyDown(Key.Escape)) Close();
+        if (IsOpen) Fit();
+    }
+
+    /// <summary>
+    /// Lays the card out on the landscape reference, or on an upright screen (the portrait games) on one just wide
+    /// enough for the card, so that it fills the screen's width instead of shrinking to a stamp.
+    /// </summary>
+    private void Fit()
+    {
+        if (panel?.Get<Canvas>() is { } canvas)
+            canvas.ReferenceResolution = Engine.ScreenHeight > Engine.ScreenWidth ? Upright : Landscape;
     }
 
     protected override void OnStart()
     {
         _sdk = AdSdk.Of(Engine);
+        AdBackKey.Of(Engine);
         _sdk.Interstitial.Opened += ShowInterstitial;
         _sdk.Rewarded.Opened += ShowVideo;
         closeButton?.OnClick.Add(Close);
@@ -88,6 +103,7 @@ public sealed class AdPanel : Component
         if (picture != null) picture.Sprite = p();
         if (kind != null) kind.Text = label;
         if (closeButton != null) closeButton.Interactable = false;
+        Fit();
         panel?.SetActive(true);
         StartRoutine(AllowClose());
     }

@@ -70,6 +70,10 @@ public static class HubUi
     public static SceneObject LevelBar(SceneObject parent, float top, float fontSize, float barWidth)
     {
         var group = UiKit.Group(parent, "Level Bar").At(new Vector2(0.5f, 1), new Vector2(420, 70), new Vector2(0, -top));
+        // The label sits on a dark pill so that it reads over a light sky or wall as well as a dark one.
+        var pill = UiKit.Image(group.Object, "Level Pill", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.8f)))
+            .At(new Vector2(0.5f, 1), new Vector2(fontSize * 5, fontSize + 8));
+        pill.RaycastTarget = false;
         var level = UiKit.Label(group.Object, "Level", "Level 1", fontSize, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(420, fontSize + 8));
         var slider = UiKit.Slider(group.Object, "Progress", 0).At(new Vector2(0.5f, 0), new Vector2(barWidth, 26), new Vector2(0, 6));
         slider.Interactable = false;

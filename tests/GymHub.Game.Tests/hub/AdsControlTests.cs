@@ -2,6 +2,7 @@ using GymHub.Engine;
 using GymHub.Engine.Headless;
 using GymHub.Engine.Platform;
 using GymHub.Game.Hub;
+using GymHub.Game.Toolkit;
 
 namespace GymHub.Game.Tests.Hub;
 
@@ -80,6 +81,29 @@ public class AdsControlTests
             host.StepSeconds(1);
         }
         Assert.Equal(["Backflip", "Backflip", "Backflip"], titles);
+    }
+
+    [Fact]
+    public void The_escape_that_closes_an_advertisement_does_not_reach_the_game_underneath()
+    {
+        var backs = 0;
+        var scenes = new BuildList()
+            .Add(SceneNames.Boot, BootSceneBuilder.Build)
+            .Add(SceneNames.Map, s => s.Create("game").Add<BackKey>(k => k.onBack = () => backs++));
+        using var host = GameHost.Start(scenes);
+        host.StepSeconds(2);
+        AdsControl.Instance!.ShowInterstitial();
+        host.Step();
+
+        host.PressKey(Key.Escape);                   // too early to close: the advertisement still takes the key
+        host.StepSeconds(AdPanel.CloseAfter);
+        host.PressKey(Key.Escape);
+        Assert.False(AdPanel.Current!.IsOpen);
+        Assert.Equal(0, backs);
+
+        host.StepSeconds(0.5f);
+        host.PressKey(Key.Escape);
+        Assert.Equal(1, backs);
     }
 
     [Fact]

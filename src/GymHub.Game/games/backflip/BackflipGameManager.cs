@@ -212,11 +212,14 @@ public sealed class BackflipGameManager : Component
 
     protected override void OnFrame()
     {
-        // The back key closes the pause panel first, as it closes the topmost panel everywhere; otherwise it leaves.
+        // The back key closes the topmost panel, as everywhere: the pause panel resumes; in a run it pauses, as in
+        // every game, so that a stray press does not throw the run away; after the run it leaves for the map.
         if (Input.GetKeyDown(Key.Escape))
         {
-            if (PauseControl.Current is { rendering: true } pause) pause.close();
-            else LoadMenu();
+            var pause = PauseControl.Current;
+            if (pause is { rendering: true }) pause.close();
+            else if (gameOver || pause == null) LoadMenu();
+            else pause.pause();
         }
 
         if (_fadeOut != null) _fadeOut.Object.SetActive(_fadeOut.Alpha > 0);
@@ -237,7 +240,9 @@ public sealed class BackflipGameManager : Component
         {
             _camera.GetFrustumPlanes(_planes);
             _planes[3] = Frustum.Widen(_planes[3], TopAllowance);
-            if (_playerCollider != null && OutOfView(_playerCollider.Bounds)) KillPlayer();
+            // Once the run is over the panel goes on sliding in even if she fell back into view (a flight out
+            // through the top ends the run too), or it would hang half above the screen.
+            if (_playerCollider != null && (gameOver || OutOfView(_playerCollider.Bounds))) KillPlayer();
         }
 
         if (_effect != null) _effect.Object.SetActive(_effect.Alpha > 0);

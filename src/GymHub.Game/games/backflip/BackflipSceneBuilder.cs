@@ -139,9 +139,10 @@ public static class BackflipSceneBuilder
         o.Add<AudioSource>();
         o.Add<CoinCollector>();
 
-        var idle = Pose(o, "Idle", GymnastPose.Stand, feetDown: true);
-        var ready = Pose(o, "GetReady", GymnastPose.Crouch, feetDown: true);
-        var flip = Pose(o, "Backflip", GymnastPose.Tuck, feetDown: false);
+        var outfit = BackflipRoster.Chosen(engine.Store);
+        var idle = Pose(o, "Idle", GymnastPose.Stand, outfit, feetDown: true);
+        var ready = Pose(o, "GetReady", GymnastPose.Crouch, outfit, feetDown: true);
+        var flip = Pose(o, "Backflip", GymnastPose.Tuck, outfit, feetDown: false);
         flip.Object.Add<RotateObject>(r =>
         {
             r.direction = Vector3.UnitZ;
@@ -165,10 +166,10 @@ public static class BackflipSceneBuilder
     /// One of the three visuals: a figure in a pose, standing on the collider's bottom edge, or (in flight) centred on
     /// the body so that the spin turns about her middle.
     /// </summary>
-    private static Transform Pose(SceneObject player, string name, GymnastPose pose, bool feetDown)
+    private static Transform Pose(SceneObject player, string name, GymnastPose pose, Outfit outfit, bool feetDown)
     {
         var holder = player.CreateChild(name);
-        var g = Gymnast.Build(holder.Transform, Outfit.Classic, GymnastOrder);
+        var g = Gymnast.Build(holder.Transform, outfit, GymnastOrder);
         g.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1);
         g.SetPose(pose);
         var origin = player.Transform.Position.Y;

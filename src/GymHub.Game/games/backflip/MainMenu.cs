@@ -38,8 +38,9 @@ public sealed class MainMenu : Component
 
     protected override void OnFrame()
     {
-        // The back key leaves at once, without saving, as the device's back button does.
-        if (Input.GetKeyDown(Key.Escape)) Engine.Quit();
+        // The back key goes back, as everywhere on the desktop: to the map, with the shop saved. Closing the whole
+        // program is the quit button's job, not a stray Escape's.
+        if (Input.GetKeyDown(Key.Escape)) ExitGame();
         if (playButton != null) playButton.Interactable = shop?.CanStart ?? true;
         loading.ShowProgress(_load);
         if (_fader == null) return;

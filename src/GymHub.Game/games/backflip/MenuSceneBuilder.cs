@@ -17,14 +17,6 @@ public static class MenuSceneBuilder
     public const int DonateAmount = 50;
     private const float CardSpacing = 300;
 
-    private static readonly (string Name, string Caption, Outfit Outfit, bool Free, int Price)[] Roster =
-    [
-        ("GymnastPink", "ROSE", Outfit.Classic, true, 0),
-        ("GymnastBlue", "OCEAN", Outfit.Ocean, false, 50),
-        ("GymnastSunny", "SUNNY", Outfit.Sunny, false, 100),
-        ("GymnastMint", "MINT", Outfit.Mint, false, 200),
-    ];
-
     private static readonly SpriteCache<Outfit> Portraits = new(PaintPortrait);
 
     public static void Build(Scene scene)
@@ -49,9 +41,9 @@ public static class MenuSceneBuilder
         // Still until a button is pressed: one picture. The spinning stars sit on a twin of the card, above it.
         left.Add<StaticLayer>();
         UiKit.Label(left, "Title", "BACKFLIP", 96, Palette.PrimaryDark).At(UiPlace.Top, new Vector2(520, 120), new Vector2(0, -60));
-        var score = UiKit.Label(left, "Best", "", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(520, 60), new Vector2(0, -190));
+        var score = UiKit.Label(left, "Best", "", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(520, 60), new Vector2(0, -178));
         var play = UiKit.TextButton(left, "Play", "PLAY", UiSprites.PrimaryButton, menu.LoadGame, Fonts.Heading)
-            .At(UiPlace.Centre, new Vector2(320, 112), new Vector2(0, 10));
+            .At(UiPlace.Centre, new Vector2(320, 112), new Vector2(0, -2));
         var donate = UiKit.TextButton(left, "Donate", "+" + DonateAmount + " MEDALS", UiSprites.Button(Palette.Success), null, Fonts.Body)
             .At(UiPlace.Centre, new Vector2(300, 80), new Vector2(0, -110));
         var gift = donate.Object.Add<Donate>(d => d.Coins = DonateAmount);
@@ -110,13 +102,13 @@ public static class MenuSceneBuilder
 
         var window = UiKit.Group(o, "Window").At(UiKit.Center, new Vector2(260, 300), new Vector2(0, 20));
         window.Object.Add<UIMask>();
-        var strip = window.Object.CreateChild("Content").Add<UIRect>().Place(UiPlace.Left, new Vector2(CardSpacing * Roster.Length, 300));
+        var strip = window.Object.CreateChild("Content").Add<UIRect>().Place(UiPlace.Left, new Vector2(CardSpacing * BackflipRoster.Entries.Length, 300));
         strip.Pivot = new Vector2(0, 0.5f);
 
-        var characters = new Characters[Roster.Length];
-        for (var i = 0; i < Roster.Length; i++)
+        var characters = new Characters[BackflipRoster.Entries.Length];
+        for (var i = 0; i < BackflipRoster.Entries.Length; i++)
         {
-            var (name, caption, outfit, free, cost) = Roster[i];
+            var (name, caption, outfit, free, cost) = BackflipRoster.Entries[i];
             var slot = i;
             characters[i] = new Characters
             {
@@ -131,15 +123,15 @@ public static class MenuSceneBuilder
 
         var left = UiKit.IconButton(o, "Left", Icon.ArrowLeft, Palette.Secondary, () => shop.Scroll(-1)).At(UiPlace.Left, new Vector2(84, 84), new Vector2(24, 20));
         var right = UiKit.IconButton(o, "Right", Icon.ArrowRight, Palette.Secondary, () => shop.Scroll(1)).At(UiPlace.Right, new Vector2(84, 84), new Vector2(-24, 20));
-        var bar = UiKit.Slider(o, "ScrollBar", 0).At(UiPlace.Bottom, new Vector2(300, 18), new Vector2(0, 150));
+        var bar = UiKit.Slider(o, "ScrollBar", 0).At(UiPlace.Bottom, new Vector2(300, 14), new Vector2(0, 166));
         bar.Interactable = false;
         bar.Handle?.Object.SetActive(false);
-        var stripRange = CardSpacing * (Roster.Length - 1);
+        var stripRange = CardSpacing * (BackflipRoster.Entries.Length - 1);
         // The strip slides with the scroll bar so that the shown card sits in the middle of the window.
         bar.OnValueChanged.Add(v => strip.AnchoredPosition = new Vector2(130 - CardSpacing / 2 - v * stripRange, 0));
         strip.AnchoredPosition = new Vector2(130 - CardSpacing / 2, 0);
 
-        var price = UiKit.Label(o, "Price", "", Fonts.Heading, Palette.GoldDark).At(UiPlace.Bottom, new Vector2(300, 56), new Vector2(0, 96));
+        var price = UiKit.Label(o, "Price", "", Fonts.Heading, Palette.GoldDark).At(UiPlace.Bottom, new Vector2(300, 50), new Vector2(0, 112));
         var unlock = UiKit.TextButton(o, "Unlock", "UNLOCK", UiSprites.PrimaryButton, shop.UnlockChar).At(UiPlace.Bottom, new Vector2(240, 80), new Vector2(0, 24));
         var start = UiKit.TextButton(o, "Start", "START", UiSprites.Button(Palette.Success), menu.LoadGame).At(UiPlace.Bottom, new Vector2(240, 80), new Vector2(0, 24));
 

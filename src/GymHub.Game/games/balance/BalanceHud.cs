@@ -24,6 +24,9 @@ public static class BalanceHud
         var root = canvas.Object;
         TouchArea(root, player, stick, rotator);
         var ui = root.Add<BalanceGameUI>();
+        // On a dark badge, as backflip's: white alone is lost on the clouds, the sun and the gym's light wall.
+        var badge = UiKit.Image(root, "Score Badge", UiSprites.PanelOf(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(220, 120), new Vector2(0, -230));
+        badge.RaycastTarget = false;
         ui.scoreText = UiKit.Label(root, "Score", "0", Fonts.Title + 24, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(400, 120), new Vector2(0, -230));
         var hearts = HubUi.MedalBadge(root, new Vector2(0, 1), new Vector2(24, -24));
         root.Add<BalanceHeartsControl>(h => h.heartsText = hearts);

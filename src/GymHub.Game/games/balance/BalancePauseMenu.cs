@@ -25,8 +25,10 @@ public sealed class BalancePauseMenu : Component
 
     protected override void OnFrame()
     {
-        if (!Input.GetKeyDown(Key.Escape) || BalanceGameManager.Current is not { isGameOver: false }) return;
-        if (rendering) continueGame();
+        if (!Input.GetKeyDown(Key.Escape) || BalanceGameManager.Current is not { } game) return;
+        // After a fall the game-over card is the topmost panel: the key takes its way back, as its Home button.
+        if (game.isGameOver) mainMenu();
+        else if (rendering) continueGame();
         else pauseGame();
     }
 

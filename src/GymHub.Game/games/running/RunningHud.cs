@@ -52,11 +52,12 @@ public static class RunningHud
 
         var board = UiKit.Panel(canvas, "Distance Board", Palette.PanelDark.WithAlpha(0.8f)).At(new Vector2(0, 1), new Vector2(230, 96), new Vector2(24, -16));
         board.RaycastTarget = false;
-        var distance = UiKit.Label(board.Object, "Distance Caption", "Distance", Fonts.Small, Palette.TextLight, TextAlign.Left)
+        UiKit.Label(board.Object, "Distance Caption", "Distance", Fonts.Small, Palette.TextLight, TextAlign.Left)
             .At(new Vector2(0, 1), new Vector2(200, 30), new Vector2(18, -8));
         var score = UiKit.Label(board.Object, "Score", "0", Fonts.Heading, Palette.TextLight, TextAlign.Left)
             .At(new Vector2(0, 1), new Vector2(200, 56), new Vector2(18, -36));
-        play.m_distanceText = distance.Object;
+        // The whole board comes and goes with the play screen, so that no empty box stays on the other screens.
+        play.m_distanceText = board.Object;
         play.m_scoreText = score.Object;
 
         // The medal badge holds its count: showing the badge shows both.
@@ -131,7 +132,8 @@ public static class RunningHud
             c.runner = runner;
         });
         var panel = UiKit.Group(canvas, "Choice").Object;
-        var banner = UiKit.Panel(panel, "Title", Palette.PanelDark).At(new Vector2(0.5f, 1), new Vector2(560, 84), new Vector2(0, -24));
+        // Below the level bar, which stays up while she is chosen.
+        var banner = UiKit.Panel(panel, "Title", Palette.PanelDark).At(new Vector2(0.5f, 1), new Vector2(560, 84), new Vector2(0, -100));
         banner.RaycastTarget = false;
         UiKit.Label(banner.Object, "Text", "Choose your runner", Fonts.Heading, Palette.TextLight).Fill(new Vector2(12, 6));
         UiKit.IconButton(panel, "Previous", Icon.ArrowLeft, Palette.Secondary, choice.OnPrevClick).At(new Vector2(0, 0.5f), new Vector2(110, 110), new Vector2(60, 0));

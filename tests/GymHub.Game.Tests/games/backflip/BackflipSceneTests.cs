@@ -19,15 +19,18 @@ public sealed class BackflipSceneTests
     }
 
     [Fact]
-    public void In_the_whole_game_the_back_key_leads_from_backflip_to_the_map_with_earth_gravity_undone()
+    public void In_the_whole_game_the_back_key_after_a_run_leads_from_backflip_to_the_map_with_earth_gravity_undone()
     {
         using var host = GameHost.Start(GameScenes.BuildList());
         host.Step(3);
         host.Engine.Scenes.Load(SceneNames.Backflip);
         host.StepSeconds(2);
         Assert.Equal(BackflipGameManager.EarthGravity, host.Engine.Physics.Gravity);
-        Assert.Equal(1, host.FindComponent<BackflipGameManager>()!.score);
+        var manager = host.FindComponent<BackflipGameManager>()!;
+        Assert.Equal(1, manager.score);
 
+        manager.KillPlayer();
+        host.StepSeconds(1);
         host.PressKey(Key.Escape);
         Assert.True(host.Find("Canvas/LoadingScreen") != null, "the loading screen shows");
         Assert.True(host.StepUntil(() => host.SceneName == SceneNames.Map, 2));

@@ -192,21 +192,36 @@ public sealed class GameManagerTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_pause_panel_first_then_leaves_for_a_map_that_is_not_frozen()
+    public void The_back_key_pauses_a_run_resumes_it_and_after_the_run_leaves_for_a_map_that_is_not_frozen()
     {
         using var game = new BackflipGame();
         game.Settle();
-        game.Host.Tap(game.Host.Get("Canvas/GameScreen/Pause"));
+        game.Host.PressKey(Key.Escape);
         Assert.Equal(0, game.Host.Engine.Time.TimeScale);
+        Assert.True(PauseControl.Current!.rendering);
         game.Host.PressKey(Key.Escape);
         Assert.Equal(1, game.Host.Engine.Time.TimeScale);
         Assert.False(PauseControl.Current!.rendering);
         Assert.Equal(SceneNames.Backflip, game.Host.SceneName);
 
+        game.Manager.KillPlayer();
+        game.Host.StepSeconds(1);
         game.Host.PressKey(Key.Escape);
         Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Map, 2));
         Assert.Equal(1, game.Host.Engine.Time.TimeScale);
         Assert.Equal(new Vector2(0, -30), game.Host.Engine.Physics.Gravity);
+    }
+
+    [Fact]
+    public void The_game_over_panel_slides_all_the_way_in_even_when_she_ends_the_run_back_in_view()
+    {
+        using var game = new BackflipGame();
+        game.Settle();
+        game.Manager.KillPlayer();                   // out through the top, then down again into the view
+        game.Host.StepSeconds(2);
+        var panel = game.Host.Get("Canvas/GameOverPanel").Get<UIRect>()!;
+        Assert.True(panel.Object.ActiveSelf);
+        Assert.Equal(game.Manager.gameOverSettings.normalPosition, panel.AnchoredPosition);
     }
 
     [Fact]

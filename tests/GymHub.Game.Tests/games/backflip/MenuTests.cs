@@ -1,6 +1,7 @@
 using GymHub.Engine;
 using GymHub.Engine.Headless;
 using GymHub.Engine.UI;
+using GymHub.Game.Art;
 using GymHub.Game.Backflip;
 using GymHub.Game.Hub;
 
@@ -91,6 +92,31 @@ public sealed class MenuTests
         game.Host.Tap(game.Host.Get("Canvas/Title Menu/Play"));
         Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Backflip, 2));
         Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void The_back_key_saves_the_shop_and_goes_back_to_the_map_without_closing_the_program()
+    {
+        using var game = Menu(store => Medals.Set(store, 60));
+        game.Host.Tap(game.Host.Get("Canvas/Shop/Right"));
+        game.Host.Tap(game.Host.Get("Canvas/Shop/Unlock"));
+        game.Host.PressKey(Key.Escape);
+        Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Map, 1));
+        Assert.False(game.Host.Engine.QuitRequested);
+        Assert.Equal(10, Medals.Get(game.Host.Store));
+    }
+
+    [Fact]
+    public void The_gymnast_bought_and_chosen_in_the_shop_is_the_one_who_jumps()
+    {
+        using var game = Menu(store => Medals.Set(store, 60));
+        game.Host.Tap(game.Host.Get("Canvas/Shop/Right"));
+        game.Host.Tap(game.Host.Get("Canvas/Shop/Unlock"));
+        game.Host.Tap(game.Host.Get("Canvas/Shop/Start"));
+        Assert.True(game.Host.StepUntil(() => game.Host.SceneName == SceneNames.Backflip, 2));
+        var figures = game.Host.Get("Player").GetAllInChildren<Gymnast>(includeInactive: true);
+        Assert.Equal(3, figures.Count);
+        Assert.All(figures, g => Assert.Equal(Outfit.Ocean, g.outfit));
     }
 
     [Fact]

@@ -105,6 +105,18 @@ public class BalanceTests
     }
 
     [Fact]
+    public void The_back_key_on_the_game_over_card_goes_home_like_its_home_button()
+    {
+        using var game = new BalanceGame();
+        game.Play(0);
+        Assert.True(game.Manager.isGameOver);
+        game.Host.PressKey(GymHub.Engine.Key.Escape);
+        game.Host.Step(2);
+        Assert.Equal(SceneNames.TrainingMenu, game.Host.SceneName);
+        Assert.Equal(1, game.Host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
     public void The_game_over_panel_leads_to_the_wardrobe_and_back_into_a_fresh_game()
     {
         using var game = new BalanceGame();
