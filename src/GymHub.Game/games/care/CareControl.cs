@@ -55,8 +55,7 @@ public abstract class CareControl : Component
 
     protected override void OnFrame()
     {
-        // Over the advertisement at the end the key is the advertisement's.
-        if (Input.GetKeyDown(Key.Escape) && AdPanel.Current is not { IsOpen: true }) Back();
+        if (Input.GetKeyDown(Key.Escape)) Back();
     }
 
     /// <summary>Escape: the help card closes; otherwise the game is left for the map.</summary>
