@@ -3,7 +3,10 @@ using GymHub.Engine.Rendering;
 
 namespace GymHub.Game.Kit;
 
-/// <summary>A flip-book on a sprite renderer: the next picture every <see cref="delay"/> seconds, round and round.</summary>
+/// <summary>
+/// A flip-book on a sprite renderer: the next picture every <see cref="delay"/> seconds, round and round; when
+/// <see cref="once"/>, past the last picture it shows the first again and switches itself off until <see cref="Play"/>.
+/// </summary>
 public sealed class AnimateSprites : Component
 {
     public Sprite[] sprites = [];
@@ -27,6 +30,7 @@ public sealed class AnimateSprites : Component
         if (_wait < delay) return;
         _wait -= delay;
         currentState = (currentState + 1) % sprites.Length;
+        if (currentState == 0 && once) Enabled = false;
         Show();
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Rendering;
+using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using static GymHub.Game.Art.UiPlace;
 
@@ -18,9 +19,11 @@ public static class PausePanel
 
     /// <summary>
     /// Builds the panel as a child of <paramref name="parent"/> and returns its veil, shown: the game hides and shows it.
-    /// The speaker button flips the whole game's volume and shows the state the sound is in.
+    /// The speaker button flips the whole game's volume and shows the state the sound is in, unless the game wires
+    /// it to a sound switch of its own (<paramref name="speaker"/>).
     /// </summary>
-    public static SceneObject Build(SceneObject parent, string name, Action resume, Action restart, Action home, AudioClip? press)
+    public static SceneObject Build(SceneObject parent, string name, Action resume, Action restart, Action home, AudioClip? press,
+        Action<Button>? speaker = null)
     {
         var veil = Veil(parent, name);
         var card = Card(veil, "Card", Centre, CardSize).Object;
@@ -28,13 +31,17 @@ public static class PausePanel
         Button(card, "Resume", Centre, new Vector2(0, 70), "RESUME", Palette.Primary, resume, press, WideButton);
         Button(card, "Restart", Centre, new Vector2(0, -40), "RESTART", Palette.Secondary, restart, press, WideButton);
         var sound = IconButton(card, "Sound", Bottom, new Vector2(-70, 30), Icon.SoundOn, Palette.Secondary, null, press);
-        var toggle = sound.Object.Add<SoundToggle>(t =>
+        if (speaker != null) speaker(sound);
+        else
         {
-            t.icon = UiKit.IconOf(sound);
-            t.onSprite = Icons.Get(Icon.SoundOn);
-            t.offSprite = Icons.Get(Icon.SoundOff);
-        });
-        sound.OnClick.Add(toggle.Toggle);
+            var toggle = sound.Object.Add<SoundToggle>(t =>
+            {
+                t.icon = UiKit.IconOf(sound);
+                t.onSprite = Icons.Get(Icon.SoundOn);
+                t.offSprite = Icons.Get(Icon.SoundOff);
+            });
+            sound.OnClick.Add(toggle.Toggle);
+        }
         IconButton(card, "Home", Bottom, new Vector2(70, 30), Icon.Home, Palette.Primary, home, press);
         return veil;
     }

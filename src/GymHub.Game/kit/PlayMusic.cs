@@ -53,6 +53,8 @@ public sealed class PlayMusic : Component
         previousSong = number;
         music.Clip = clip;
         music.Loop = loop;
+        // At the shared volume as it stands now, even when it changed earlier this frame.
+        music.Volume = volume;
         music.Play();
     }
 

@@ -74,4 +74,30 @@ public class KitHelpersTests
         host.Get("Flag").Get<AnimateSprites>()!.Play();
         Assert.Same(pictures[0], renderer.Sprite);
     }
+
+    [Fact]
+    public void A_flip_book_played_once_stops_on_its_first_picture_until_played_again()
+    {
+        var pictures = Enumerable.Range(0, 3).Select(i => new SpriteBuilder(1, 1).Named("S" + i).Build()).ToArray();
+        using var host = TestScene.Host(s =>
+        {
+            var o = s.Create("Swing");
+            o.Add<SpriteRenderer>();
+            o.Add<AnimateSprites>(a => { a.sprites = pictures; a.delay = 0.25f; a.once = true; });
+        });
+        host.Step();
+        var swing = host.Get("Swing").Get<AnimateSprites>()!;
+        var renderer = swing.Get<SpriteRenderer>()!;
+        host.StepSeconds(0.55f);
+        Assert.Same(pictures[2], renderer.Sprite);
+        host.StepSeconds(0.3f);
+        Assert.Same(pictures[0], renderer.Sprite);
+        Assert.False(swing.Enabled);
+        host.StepSeconds(1);
+        Assert.Same(pictures[0], renderer.Sprite);
+        swing.Play();
+        Assert.True(swing.Enabled);
+        host.StepSeconds(0.3f);
+        Assert.Same(pictures[1], renderer.Sprite);
+    }
 }

@@ -32,27 +32,11 @@ public static class CareArt
         return b.Build();
     });
 
-    private static readonly Lazy<Sprite> FingerSprite = new(() =>
-    {
-        const float s = 96;
-        var b = new SpriteBuilder(s, s).Named("Care.Finger").Pivot(0.3f, 0.92f);
-        var p = new CarePen(b, Vector2.Zero, 1);
-        var edge = Color.Hex("#3A3550");
-        p.Capsule(29, 88, 29, 46, 10, Color.White).Outline(3, edge);
-        p.Box(18, 8, 60, 50, 18, Color.White).Outline(3, edge);
-        p.Capsule(44, 50, 44, 40, 8, Color.White).Capsule(58, 48, 58, 38, 8, Color.White).Capsule(70, 44, 70, 34, 7, Color.White);
-        p.Line(40, 40, 40, 30, 2.5f, edge).Line(54, 38, 54, 28, 2.5f, edge).Line(66, 34, 66, 26, 2.5f, edge);
-        return b.Build();
-    });
-
     private static readonly SpriteCache<int> Sparkles = new(PaintSparkle);
     private static readonly SpriteCache<(Color, Color)> Rooms = new(k => PaintRoom(k.Item1, k.Item2));
 
     /// <summary>A white ring with ticks around it; tint it to show where a tool goes.</summary>
     public static Sprite Ring => RingSprite.Value;
-
-    /// <summary>A pointing hand, its fingertip on the pivot: it shows a drag the player has not found yet.</summary>
-    public static Sprite Finger => FingerSprite.Value;
 
     /// <summary>A green disc with a white tick: a task done.</summary>
     public static Sprite Tick => TickSprite.Value;

@@ -166,9 +166,9 @@ internal static class CareHud
             a.HideOnComplete = true;
         });
         sparkle.Object.SetActive(false);
-        var guide = UiKit.Image(parent, "Guide", CareArt.Finger).At(Centre, new Vector2(124));
+        var guide = UiKit.Image(parent, "Guide", Hand.Finger).At(Centre, new Vector2(124));
         guide.RaycastTarget = false;
-        guide.Get<UIRect>()!.Pivot = CareArt.Finger.Pivot;
+        guide.Get<UIRect>()!.Pivot = Hand.Finger.Pivot;
         guide.Object.SetActive(false);
         return (tool.Get<UIRect>()!, target.Get<UIRect>()!, sparkle.Object, guide.Get<UIRect>()!);
     }

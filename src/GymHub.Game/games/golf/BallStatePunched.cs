@@ -210,7 +210,7 @@ public sealed class BallStatePunched : BallState
         Engine.Log.Info("StopGame");
         Toolkit.MessageBox.Current?.showMessage(StageWonTitle, StageWonText);
         controller.GameOverFromClose();
-        ZelGolf.GameController.Instance?.GameEngine?.SetActive(false);
+        ZelGolf.GameController.ShowCourse(false);
     }
 
     /// <summary>Takes a life; true when the hole restarts at once because lives remain.</summary>

@@ -51,6 +51,7 @@ public sealed class GameController
     public int songCounter;
     public int reviveCount;
     public int interAdCount;
+    private Routine? gameOverStep;
 
     public GameController(Settings settings, Ball ball, PunchCursor punchCursor, AsyncProcessor asyncProcessor,
         CameraCtrl cameraCtrl, LevelsManager levelManager, AudioPlayer auPlayer, MenuHandler menuHandler, LeaderBoardCtrl leaderboard)
@@ -68,6 +69,9 @@ public sealed class GameController
 
     /// <summary>1 plus the holes completed in this game.</summary>
     public int LevelScore { get; private set; }
+
+    /// <summary>Lives left when the game ended: none after the last was lost.</summary>
+    public int LivesKept { get; private set; }
 
     public InitData? InitDataObj { get; private set; }
 
@@ -93,6 +97,9 @@ public sealed class GameController
             PrefsCenter.Sessions += 1;
         }
         PrefsCenter.Sessions += 1;
+        // One sound switch: the speaker, the music and the effects follow the stored golf setting.
+        GolfSound.Set(PrefsCenter.IsSoundOn);
+        Kit.PlayMusic.Current?.PlayRandomSong();
         if (settings.useTapToStart)
         {
             ball.SetActive(false);
@@ -106,6 +113,27 @@ public sealed class GameController
         GameEvent.OnNewSpot += NewSpot;
         GameEvent.OnRestartLevel += RestartLevel;
         GameEvent.OnRestartGame += RestartGame;
+        GameTestEvent.RestartLevel += TestRestartLevel;
+        GameTestEvent.RestartNewGame += TestRestartNewGame;
+        GameTestEvent.GameOver += TestGameOver;
+        GameTestEvent.GameOverWithGift += TestGameOverWithGift;
+        GameTestEvent.GameOverWithVideo += TestGameOverWithVideo;
+        GameTestEvent.OutOfBounds += TestOutOfBounds;
+        GameTestEvent.OnTimeUp += TestOnTimeUp;
+        GameTestEvent.LevelComplete += TestLevelComplete;
+    }
+
+    /// <summary>The scene ends: the debug hooks let go of this controller.</summary>
+    public void Dispose()
+    {
+        GameTestEvent.RestartLevel -= TestRestartLevel;
+        GameTestEvent.RestartNewGame -= TestRestartNewGame;
+        GameTestEvent.GameOver -= TestGameOver;
+        GameTestEvent.GameOverWithGift -= TestGameOverWithGift;
+        GameTestEvent.GameOverWithVideo -= TestGameOverWithVideo;
+        GameTestEvent.OutOfBounds -= TestOutOfBounds;
+        GameTestEvent.OnTimeUp -= TestOnTimeUp;
+        GameTestEvent.LevelComplete -= TestLevelComplete;
     }
 
     public void Tick()
@@ -187,6 +215,7 @@ public sealed class GameController
     public void GameOverFromClose()
     {
         state = GameStates.GameOver;
+        LivesKept = Math.Max(lives, 0);
         if (settings.interAdWhenBtnClose) InterstitialAdShow();
         menuHandler.ChangeState(MenuStates.GameOver, settings.bonusesInMenuGameover);
     }
@@ -226,7 +255,8 @@ public sealed class GameController
         if (lives < 0)
         {
             state = GameStates.GameOver;
-            asyncProcessor.StartRoutine(AfterMessage(GameOverMenuStep));
+            LivesKept = 0;
+            gameOverStep = asyncProcessor.StartRoutine(AfterMessage(GameOverMenuStep));
             return;
         }
         // The hole restarts once the message has been read, with the ball and the aim stopped meanwhile.
@@ -242,6 +272,9 @@ public sealed class GameController
 
     private void RestartStateStep()
     {
+        // A retry (R) while the last life's message shows is a new game: the old game-over card must not land on it.
+        asyncProcessor.StopRoutine(gameOverStep);
+        gameOverStep = null;
         // The close button silenced the ball; a new try gives it its voice back.
         ball.AuSource.Volume = 1;
         state = GameStates.WaitingToStart;
@@ -273,6 +306,30 @@ public sealed class GameController
         InterstitialAdShow();
         menuHandler.ChangeState(MenuStates.GameOver, true);
     }
+
+    private void TestRestartLevel() => RestartLevel(true);
+
+    private void TestRestartNewGame() => RestartGame();
+
+    private void TestGameOver() => menuHandler.ChangeState(MenuStates.GameOver, false);
+
+    private void TestGameOverWithGift()
+    {
+        PrefsCenter.GiftCount = PrefsCenter.GameOversCount - 100;
+        menuHandler.ChangeState(MenuStates.GameOver, true);
+    }
+
+    private void TestGameOverWithVideo()
+    {
+        PrefsCenter.RewVideoCount = PrefsCenter.GameOversCount - 100;
+        menuHandler.ChangeState(MenuStates.GameOver, true);
+    }
+
+    private void TestOutOfBounds() => OutOfBounds();
+
+    private void TestOnTimeUp() => TimeUp();
+
+    private void TestLevelComplete() => LevelComplete(true);
 
     private IEnumerator AfterMessage(Action then)
     {

@@ -4,10 +4,14 @@ using GymHub.Game.Toolkit;
 
 namespace GymHub.Game.Golf;
 
-/// <summary>Escape, the desktop's back key: closes the message or the panel on top, else leaves for the map.</summary>
+/// <summary>
+/// Escape, the desktop's back key: closes the message or the panel on top; in play it pauses (and resumes); on the
+/// game-over card it goes back to the courses, and from the courses to the map.
+/// </summary>
 public sealed class GolfBackKey : Component
 {
     public GolfCompositionRoot root = null!;
+    public GolfPause pause = null!;
 
     protected override void OnFrame()
     {
@@ -17,9 +21,18 @@ public sealed class GolfBackKey : Component
             box.ok();
             return;
         }
-        var menu = MenuEvent.Instance;
-        switch (root.MenuHandler?.State)
+        if (pause.Paused)
         {
+            pause.Resume();
+            return;
+        }
+        var menu = MenuEvent.Instance;
+        var playing = root.Object.ActiveInHierarchy;
+        switch (playing ? root.MenuHandler?.State : null)
+        {
+            case null:
+                Scenes.Load(SceneNames.Map);
+                return;
             case MenuStates.ThemeShow when menu != null:
                 menu.BtnThemeBack();
                 return;
@@ -29,7 +42,15 @@ public sealed class GolfBackKey : Component
             case MenuStates.Gift or MenuStates.EarnCoins when menu != null:
                 menu.BtnGetCoins();
                 return;
+            case MenuStates.Revive4Video when menu != null:
+                menu.BtnRewVideoClose();
+                return;
+            case MenuStates.GameOver:
+                ZelGolf.GameController.Instance?.RestartScene();
+                return;
+            default:
+                pause.Pause();
+                return;
         }
-        Scenes.Load(SceneNames.Map);
     }
 }

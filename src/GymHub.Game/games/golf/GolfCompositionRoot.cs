@@ -120,6 +120,7 @@ public sealed class GolfCompositionRoot : Component
 
     protected override void OnDestroy()
     {
+        Controller.Dispose();
         Ball.Dispose();
         ThemesController.Dispose();
         MenuHandler.Dispose();

@@ -5,35 +5,43 @@ using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Kit;
 using GymHub.Game.Hub;
+using GymHub.Game.Toolkit;
 using GymHub.Game.ZelGolf;
+using GymHub.Game.ZelTennis;
 
 namespace GymHub.Game.Golf;
 
 /// <summary>
-/// The golf interface: the top bar (home, restart, lives, medals, sound), the in-game panel with the hole number,
-/// the shot clock and the close button, the flying messages and the hint, and the menu's panels.
+/// The golf interface: the top bar (home, lives, medals, sound, pause) with the restart button, the in-game panel
+/// with the hole number, the shot clock and the close button, the flying messages, the hint and the tutorial's
+/// hand, and the menu's panels. Returns the top bar, the game's interface window.
 /// </summary>
 public static class GolfHud
 {
-    public static void Build(Scene scene, GolfCompositionRoot root, ZelGolf.GameController wrapper)
+    public static GenericWindow Build(Scene scene, GolfCompositionRoot root, ZelGolf.GameController wrapper)
     {
         var engine = scene.Engine;
         var canvas = UiKit.Canvas(scene, "Canvas").Object;
         wrapper.hud = canvas;
         var menuEvent = canvas.Add<MenuEvent>();
         root.menuAsync = canvas.Add<AsyncProcessor>();
+        canvas.Add<ScreenInput>();
         var m = root.menuScene;
         m.menuAudioSrc = canvas.Add<AudioSource>();
 
-        UiKit.IconButton(canvas, "Home", Icon.Home, Palette.Secondary, () => engine.Scenes.Load(SceneNames.Map))
+        var bar = UiKit.Group(canvas, "TopBar").Object;
+        var gameUI = bar.Add<GenericWindow>(w => w.renderOnStart = true);
+        UiKit.IconButton(bar, "Home", Icon.Home, Palette.Secondary, () => engine.Scenes.Load(SceneNames.Map))
             .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(54, -52));
-        var restart = UiKit.IconButton(canvas, "RestartButton", Icon.Restart, Palette.Primary, wrapper.RestartLevel)
+        UiKit.IconButton(bar, "Pause", Icon.Pause, Palette.Secondary, () => GolfPause.Current?.Pause())
             .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(146, -52));
+        var restart = UiKit.IconButton(canvas, "RestartButton", Icon.Restart, Palette.Primary, wrapper.RestartLevel)
+            .At(new Vector2(0, 1), new Vector2(80, 80), new Vector2(238, -52));
         restart.Object.SetActive(false);
         wrapper.RestartButton = restart.Object;
-        Lives(canvas);
-        Coins(canvas);
-        Sound(canvas);
+        Lives(bar);
+        Coins(bar);
+        Sound(bar);
         InGame(canvas, root, menuEvent);
 
         m.txtGameState = UiKit.Label(canvas, "TxtGameState", "", Fonts.Title, Color.White).At(UiKit.Center, new Vector2(900, 120), new Vector2(0, 120));
@@ -44,9 +52,12 @@ public static class GolfHud
         m.hint = hint.Object;
         hint.Object.SetActive(false);
 
+        m.handGesture = TutorialHand.Build(canvas);
+
         GolfMenuPanels.Build(canvas, root, wrapper, menuEvent);
         root.menu.click = GolfSounds.Holder(engine, GolfSounds.Click, 0.6f);
         root.menu.stateTimeShow.clockTick = GolfSounds.Holder(engine, GolfSounds.ClockTick, 0.5f);
+        return gameUI;
     }
 
     private static void InGame(SceneObject canvas, GolfCompositionRoot root, MenuEvent menuEvent)
@@ -59,6 +70,10 @@ public static class GolfHud
         root.themesScene.labelLevel = UiKit.Label(level.Object, "Label", "LEVEL", Fonts.Small, Palette.TextLight, TextAlign.Left).Fill(new Vector2(26, 6), new Vector2(90, 6));
         m.txtLevelNumb = UiKit.Label(level.Object, "Number", "1", Fonts.Heading, Palette.Gold, TextAlign.Right).Fill(new Vector2(110, 2), new Vector2(26, 8));
         m.txtLevelNumb.Object.Add<TextCheck>(t => t.delay = 0.35f);
+        var pill = UiKit.Image(inGame, "Course", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.7f))).At(new Vector2(0.5f, 1), new Vector2(140, 30), new Vector2(0, -124));
+        pill.RaycastTarget = false;
+        var course = UiKit.Label(pill.Object, "Text", "COURSE 1", Fonts.Small, Palette.TextLight).Fill();
+        pill.Object.Add<CourseLabel>(c => c.label = course);
 
         // The shot clock beside the level: a pie that empties as the seconds for this shot run out.
         var clock = UiKit.Image(inGame, "Clock", GolfArt.ClockFace).At(new Vector2(0.5f, 1), new Vector2(64, 64), new Vector2(150, -46));
@@ -86,16 +101,20 @@ public static class GolfHud
         }
     }
 
-    private static void Sound(SceneObject canvas)
+    private static void Sound(SceneObject bar) =>
+        Speaker(UiKit.IconButton(bar, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-290, -46)));
+
+    /// <summary>Makes a button golf's speaker: music and effects together, and the golf sound setting with them.</summary>
+    public static void Speaker(Button button)
     {
-        var button = UiKit.IconButton(canvas, "Sound", Icon.SoundOn, Palette.Accent).At(new Vector2(1, 1), new Vector2(72, 72), new Vector2(-290, -46));
-        var toggle = button.Object.Add<SoundButton>(t =>
+        var mute = button.Object.Add<MuteControl>(t =>
         {
-            t.icon = UiKit.IconOf(button);
-            t.soundOn = Icons.Get(Icon.SoundOn);
-            t.soundOff = Icons.Get(Icon.SoundOff);
+            t.graphic = UiKit.IconOf(button);
+            t.onGraphic = Icons.Get(Icon.SoundOn);
+            t.offGraphic = Icons.Get(Icon.SoundOff);
         });
-        button.OnClick.Add(toggle.Toggle);
+        button.OnClick.Add(mute.toggle);
+        button.OnClick.Add(GolfSound.FollowSpeaker);
     }
 
     private static void Coins(SceneObject canvas)

@@ -4,6 +4,9 @@ using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Hub;
+using GymHub.Game.Kit;
+using GymHub.Game.ZelTennis;
+using GymHub.Game.ZelTennisGolf;
 
 namespace GymHub.Game.Golf;
 
@@ -13,7 +16,7 @@ namespace GymHub.Game.Golf;
 /// </summary>
 public static class GolfMenuPanels
 {
-    private static readonly Vector2 CardSize = new(760, 500);
+    private static readonly Vector2 GameOverCardSize = new(760, 680);
 
     public static void Build(SceneObject canvas, GolfCompositionRoot root, ZelGolf.GameController wrapper, MenuEvent menuEvent)
     {
@@ -51,31 +54,33 @@ public static class GolfMenuPanels
         var engine = canvas.Engine;
         var o = UiKit.Group(canvas, "PanelGameOver").Object;
         var events = o.Add<MenuEventGameOver>();
-        var card = UiKit.Panel(o, "Card").At(UiKit.Center, CardSize).Object;
-        UiKit.Label(card, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -36));
-        m.txtStageResult = UiKit.Label(card, "Stage", "", Fonts.Body, Palette.TextMuted).At(UiPlace.Top, new Vector2(640, 36), new Vector2(0, -86));
-        m.txtLvlAchieve = UiKit.Label(card, "Level", "LEVEL 1", Fonts.Title, Palette.Primary).At(new Vector2(0.5f, 0.66f), new Vector2(600, 80));
-        m.txtBestLvlNumb = UiKit.Label(card, "Best", "BEST 1", Fonts.Body, Palette.TextMuted).At(new Vector2(0.3f, 0.5f), new Vector2(260, 40));
-        var coins = UiKit.Image(card, "Coins", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.9f))).At(new Vector2(0.7f, 0.5f), new Vector2(170, 52));
+        var confetti = KitUi.Confetti(o).Object;
+        var card = UiKit.Panel(o, "Card").At(UiKit.Center, GameOverCardSize).Object;
+        var stars = StarsPanel(card, o, confetti);
+        m.txtStageResult = UiKit.Label(card, "Stage", "", Fonts.Body, Palette.TextMuted).At(UiPlace.Top, new Vector2(640, 36), new Vector2(0, -244));
+        m.txtLvlAchieve = UiKit.Label(card, "Level", "LEVEL 1", Fonts.Title, Palette.Primary).At(new Vector2(0.5f, 0.535f), new Vector2(600, 76));
+        m.txtBestLvlNumb = UiKit.Label(card, "Best", "BEST 1", Fonts.Body, Palette.TextMuted).At(new Vector2(0.3f, 0.43f), new Vector2(260, 40));
+        var coins = UiKit.Image(card, "Coins", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.9f))).At(new Vector2(0.7f, 0.43f), new Vector2(170, 52));
         coins.RaycastTarget = false;
         UiKit.Image(coins.Object, "Icon", Icons.Get(Icon.Coin)).At(new Vector2(0, 0.5f), new Vector2(40, 40), new Vector2(28, 0)).RaycastTarget = false;
         m.txtCoinsQTY = UiKit.Label(coins.Object, "Text", "0", Fonts.Body, Color.White).Fill(new Vector2(52, 2), new Vector2(12, 6));
 
         // Play again after a loss, or the next course after a win: one place, one button at a time.
         wrapper.gameOverRestartButton = UiKit.TextButton(card, "Restart", "PLAY AGAIN", UiSprites.PrimaryButton, events.BtnRestart)
-            .At(new Vector2(0.33f, 0.32f), new Vector2(280, 84)).Object;
+            .At(new Vector2(0.3f, 0.297f), new Vector2(280, 84)).Object;
         wrapper.nextButton = UiKit.TextButton(card, "Next", "NEXT COURSE", UiSprites.Button(Palette.Success), wrapper.NextStage)
-            .At(new Vector2(0.33f, 0.32f), new Vector2(280, 84)).Object;
+            .At(new Vector2(0.3f, 0.297f), new Vector2(280, 84)).Object;
         wrapper.nextButton.SetActive(false);
-        UiKit.TextButton(card, "Map", "MAP", UiSprites.SecondaryButton, () => engine.Scenes.Load(SceneNames.Map))
-            .At(new Vector2(0.8f, 0.32f), new Vector2(170, 84));
+        stars.ContinueButton = wrapper.nextButton;
+        UiKit.TextButton(card, "Courses", "COURSES", UiSprites.SecondaryButton, wrapper.RestartScene)
+            .At(new Vector2(0.8f, 0.297f), new Vector2(200, 84));
 
         var sound = GolfHud.Labelled(card, "Sound", Icon.SoundOn, Palette.Accent, "SOUND", events.BtnSoundOn, new Vector2(0.09f, 0.1f));
         m.iconSound = UiKit.IconOf(sound)!;
         root.menu.stateGameOver.soundOn = Icons.Get(Icon.SoundOn);
         root.menu.stateGameOver.soundOff = Icons.Get(Icon.SoundOff);
         m.btnThemes = UiKit.TextButton(card, "Themes", "THEMES", UiSprites.Button(Palette.Accent), events.BtnThemeshow, Fonts.Body)
-            .At(new Vector2(0.227f, 0.13f), new Vector2(124, 64)).Object;
+            .At(new Vector2(0.22f, 0.13f), new Vector2(110, 64)).Object;
         m.signNewTheme = UiKit.Image(m.btnThemes, "New", Icons.Get(Icon.Star, Palette.Gold)).At(new Vector2(1, 1), new Vector2(34, 34), new Vector2(-4, -4)).Object;
         m.btnGift = GolfHud.Labelled(card, "Gift", Icon.Medal, Palette.Gold, "GIFT", events.BtnGift, new Vector2(0.364f, 0.1f)).Object;
         m.btnRewVideo = GolfHud.Labelled(card, "Video", Icon.Play, Palette.Success, "VIDEO", events.BtnCoins4RewVideo, new Vector2(0.364f, 0.1f)).Object;
@@ -87,6 +92,39 @@ public static class GolfMenuPanels
         m.panelGameOver = o;
         o.SetActive(false);
         root.menu.stateGameOver.clipCameraShot = GolfSounds.Holder(engine, GolfSounds.CameraShot);
+    }
+
+    /// <summary>
+    /// The stars of the finished course at the top of the card: "COURSE WON!" with turning rays and confetti, or
+    /// "GAME OVER"; the stars earned out of three.
+    /// </summary>
+    private static GameOverController StarsPanel(SceneObject card, SceneObject panel, SceneObject confetti)
+    {
+        var rays = UiKit.Image(card, "Rays", StarsArt.Rays).At(UiPlace.Top, new Vector2(230, 230));
+        rays.RaycastTarget = false;
+        // They turn about their middle, which sits on the stars'.
+        var turn = rays.Get<UIRect>()!;
+        turn.Pivot = new Vector2(0.5f);
+        turn.AnchoredPosition = new Vector2(0, -147);
+        rays.Object.Add<Rotate>(r => r.speed = 0.3f);
+        var won = UiKit.Label(card, "TitleWon", "COURSE WON!", Fonts.Heading, Palette.Success).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -30));
+        var lost = UiKit.Label(card, "Title", "GAME OVER", Fonts.Heading, Palette.Text).At(UiPlace.Top, new Vector2(600, 56), new Vector2(0, -30));
+        var image = UiKit.Image(card, "Stars", StarsArt.StarsSprites[StarsArt.MaxStars]).At(UiPlace.Top, new Vector2(300, 110), new Vector2(0, -92));
+        image.RaycastTarget = false;
+        var score = UiKit.Group(card, "Score").At(UiPlace.Top, new Vector2(200, 34), new Vector2(0, -206)).Object;
+        var yours = UiKit.Label(score, "YourScore", "0", Fonts.Body, Palette.GoldDark, TextAlign.Right).At(new Vector2(0, 0.5f), new Vector2(80, 34));
+        UiKit.Label(score, "Of", "/", Fonts.Body, Palette.TextMuted).At(UiKit.Center, new Vector2(40, 34));
+        var visitor = UiKit.Label(score, "VisitorScore", "3", Fonts.Body, Palette.TextMuted, TextAlign.Left).At(new Vector2(1, 0.5f), new Vector2(80, 34));
+        foreach (var o in new[] { rays.Object, won.Object, confetti }) o.SetActive(false);
+        return panel.Add<GameOverController>(g =>
+        {
+            g.StarsSprites = StarsArt.StarsSprites;
+            g.StarsContainer = image;
+            g.YourScore = yours;
+            g.VisitorScore = visitor;
+            g.PositiveObjects = [won.Object, rays.Object, confetti];
+            g.NegativeObjects = [lost.Object];
+        });
     }
 
     private static void RateUs(SceneObject canvas, MenuScene m, MenuEvent menuEvent)

@@ -5,7 +5,8 @@ using GymHub.Engine.Physics;
 using GymHub.Engine.Rendering;
 using GymHub.Game.Art;
 using GymHub.Game.Toolkit;
-using GymHub.Game.ZelTennis;
+using GymHub.Game.Kit;
+using GymHub.Game.ZelTennisGolf;
 
 namespace GymHub.Game.Golf;
 
@@ -29,11 +30,13 @@ public static class GolfSceneBuilder
         ThemeResources.Register(scene.Engine);
         var wrapperObject = scene.Create("Wrapper");
         var wrapper = wrapperObject.Add<ZelGolf.GameController>();
-        var play = scene.Create("GamePlay");
-        // The course first: it is active by the time the composition starts it.
-        var world = play.CreateChild("GameEngine");
-        var root = play.CreateChild("CompositionRoot").Add<GolfCompositionRoot>();
-        wrapper.play = play;
+        // The play's window: the environment first, so the course is active by the time the composition starts it.
+        var play = scene.Create("GamePlay").Add<WindowControl>();
+        var environment = play.Object.CreateChild("Environment").Add<GenericWindow>(w => w.renderOnStart = true);
+        var world = environment.Object.CreateChild("GameEngine");
+        var composition = play.Object.CreateChild("CompositionRoot");
+        var root = composition.Add<GolfCompositionRoot>();
+        play.environment = environment;
         wrapper.GameEngine = world;
         var materials = new CourseMaterials();
         root.themes.materials = materials;
@@ -41,11 +44,19 @@ public static class GolfSceneBuilder
         Course(scene, root, world, materials);
         Actors(world, root, materials);
         Audio(scene, root);
-        GolfHud.Build(scene, root, wrapper);
+        Music(scene);
+        play.gameUI = GolfHud.Build(scene, root, wrapper);
         wrapper.stageSelect = GolfStageSelect.Build(scene, wrapper);
+        var pause = GolfPause.Build(scene, root);
         MessageBoxBuilder.Build(scene);
-        wrapperObject.Add<GolfBackKey>(k => k.root = root);
-        play.SetActive(false);
+        wrapperObject.Add<GolfBackKey>(k =>
+        {
+            k.root = root;
+            k.pause = pause;
+        });
+        // Nothing of the play exists before a stage is chosen.
+        environment.Object.SetActive(false);
+        composition.SetActive(false);
         wrapper.hud!.SetActive(false);
     }
 
@@ -230,6 +241,10 @@ public static class GolfSceneBuilder
         pop.SetActive(false);
         root.statePunchedScene = new BallStatePunched.SceneObjSettings { extraCoins = o.Transform, txtCoinsExtraAdd = text, coinPop = coinPop };
     }
+
+    /// <summary>The kit's quiet songs; a game starts one, and every fifth restart changes it.</summary>
+    private static void Music(Scene scene) =>
+        scene.Create("Music").Add<PlayMusic>(p => p.musicList = KitSounds.Music(scene.Engine));
 
     private static void Audio(Scene scene, GolfCompositionRoot root)
     {

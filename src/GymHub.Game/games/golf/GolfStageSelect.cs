@@ -31,14 +31,20 @@ public static class GolfStageSelect
             r.Texture = engine.Resources.Load<Texture2D>(GolfThemeArt.Folder + "/Normal/environ");
             r.RaycastTarget = false;
         });
-        hills.Fill(new Vector2(0, 200), new Vector2(0, 320));
+        // Bands of the screen's height, so the hills show above the meadow on any window shape.
+        hills.Fill();
+        var band = hills.Get<UIRect>()!;
+        band.AnchorMin = new Vector2(0, 0.28f);
+        band.AnchorMax = new Vector2(1, 0.55f);
         hills.Object.Add<AnimatedTexture>(a =>
         {
             a.x = 1;
             a.y = 0;
             a.speed = 0.01f;
         });
-        UiKit.Image(canvas, "Hills", UiSprites.Gradient(Palette.GrassDark, Palette.Grass)).Fill(Vector2.Zero, new Vector2(0, 470)).RaycastTarget = false;
+        var meadow = UiKit.Image(canvas, "Hills", UiSprites.Gradient(Palette.GrassDark, Palette.Grass)).Fill();
+        meadow.RaycastTarget = false;
+        meadow.Get<UIRect>()!.AnchorMax = new Vector2(1, 0.35f);
         UiKit.Label(canvas, "Title", "GOLF", Fonts.Title, Color.White).At(UiPlace.Top, new Vector2(800, 90), new Vector2(0, -80));
         UiKit.Label(canvas, "Subtitle", "Choose a course. Reach level 4 on it to open the next.", Fonts.Body, Palette.TextLight)
             .At(UiPlace.Top, new Vector2(1000, 40), new Vector2(0, -150));
@@ -59,7 +65,23 @@ public static class GolfStageSelect
             a.Speed = 0.8f;
         });
         select.Character = holder.Transform;
+        Tip(canvas, select);
         return canvas;
+    }
+
+    /// <summary>The pill under the courses that explains the one under the pointer; hidden before the first frame.</summary>
+    private static void Tip(SceneObject canvas, LevelSelectController select)
+    {
+        var pill = UiKit.Image(canvas, "Tip", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(UiKit.Center, new Vector2(760, 56), new Vector2(0, -190));
+        pill.RaycastTarget = false;
+        var text = UiKit.Label(pill.Object, "Text", "", Fonts.Body, Color.White).Fill(new Vector2(18, 4));
+        pill.Object.Add<ZelGolf.DisableOnStart>();
+        canvas.Add<StageHover>(h =>
+        {
+            h.select = select;
+            h.tip = pill.Object;
+            h.text = text;
+        });
     }
 
     /// <summary>A course's round button: its number first, its padlock second, as the marker expects.</summary>
@@ -69,6 +91,7 @@ public static class GolfStageSelect
         var button = UiKit.TextButton(container, "Course" + (index + 1), (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             UiSprites.RoundButton(Palette.Primary), null, Fonts.Title).At(UiKit.Center, new Vector2(150, 150), new Vector2(x, 0));
         var level = button.Object.Add<ZelTennisGolf.Level>(l => l.LevelIndex = index);
+        button.Object.Add<GameScreenControl>();
         var lockIcon = UiKit.Image(button.Object, "Lock", Icons.Get(Icon.Lock, Palette.PanelDark)).At(new Vector2(1, 0), new Vector2(60, 60), new Vector2(-16, 16));
         lockIcon.RaycastTarget = false;
         UiKit.Label(button.Object, "Name", "COURSE " + (index + 1), Fonts.Small, Color.White).At(new Vector2(0.5f, 0), new Vector2(200, 30), new Vector2(0, -26));

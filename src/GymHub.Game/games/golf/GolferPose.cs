@@ -1,5 +1,5 @@
 using GymHub.Engine;
-using GymHub.Game.ZelTennis;
+using GymHub.Game.Kit;
 
 namespace GymHub.Game.Golf;
 

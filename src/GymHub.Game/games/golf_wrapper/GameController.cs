@@ -22,9 +22,6 @@ public sealed class GameController : Component
     /// <summary>The stage selection, hidden while a stage is played.</summary>
     public SceneObject? stageSelect;
 
-    /// <summary>The play with its composition, shown once a stage is chosen; the course under it hides at a won stage.</summary>
-    public SceneObject? play;
-
     /// <summary>The play's interface, shown with it.</summary>
     public SceneObject? hud;
 
@@ -33,11 +30,8 @@ public sealed class GameController : Component
 
     protected override void OnCreate() => instance = this;
 
-    /// <summary>Loads the scene again.</summary>
-    public void RestartScene()
-    {
-        Scenes.Load(Object.Scene.Name);
-    }
+    /// <summary>Loads the scene again, by its build index: back to the stage selection.</summary>
+    public void RestartScene() => Scenes.Reload();
 
     /// <summary>Another try at the hole, for a life.</summary>
     public void RestartLevel()
@@ -51,24 +45,26 @@ public sealed class GameController : Component
     {
         stageSelect?.SetActive(false);
         hud?.SetActive(true);
-        play?.SetActive(true);
+        WindowControl.Current?.render(true);
     }
 
-    /// <summary>The next stage after a won one, from its first hole.</summary>
+    /// <summary>The next stage after a won one, from its first hole: the stars panel's continue.</summary>
     public void NextStage()
     {
-        var levels = LevelSelectController.Instance?.Levels;
-        if (CurrentLevel == null || levels == null || CurrentLevel.LevelIndex + 1 >= levels.Count) return;
-        CurrentLevel = levels[CurrentLevel.LevelIndex + 1];
-        Replay();
+        var before = CurrentLevel;
+        GameOverController.Instance?.Continue();
+        if (CurrentLevel != before) Replay();
     }
 
-    /// <summary>A new game on the current stage; the play is shown again after a won stage hid it.</summary>
+    /// <summary>A new game on the current stage; the course is shown again after a won stage hid it.</summary>
     public void Replay()
     {
-        GameEngine?.SetActive(true);
+        ShowCourse(true);
         Golf.GameEvent.RestartGame();
     }
+
+    /// <summary>Shows or hides the course and everything on it; a won stage hides it behind the stars.</summary>
+    public static void ShowCourse(bool show) => WindowControl.Current?.environment?.render(show);
 
     /// <summary>Shows or hides the restart button, when the scene has one.</summary>
     public static void ShowRestart(bool show) => Instance?.RestartButton?.SetActive(show);

@@ -70,6 +70,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void R_during_the_last_lifes_message_starts_a_game_that_the_old_game_over_card_leaves_alone()
+    {
+        using var game = new GolfGame();
+        GameController.lives = 0;
+        Assert.True(game.Host.StepUntil(() => game.Menu.State == MenuStates.ShowText, game.Root.menu.stateTimeShow.timeCountDown + 1));
+        game.Host.Step();
+        game.Host.TapKey(Key.R);
+        game.Host.StepSeconds(game.Root.gameController.durTxtState + 0.5f);
+        Assert.NotEqual(MenuStates.GameOver, game.Menu.State);
+        Assert.Equal(GameController.GameStates.Playing, game.Controller.state);
+    }
+
+    [Fact]
     public void A_press_and_release_in_one_frame_shoot_at_once()
     {
         using var game = new GolfGame();
@@ -107,7 +120,7 @@ public class MenuTests
         }
         Assert.Equal([false, false, true, false, false, true], gifts);
         var kept = game.Medals;
-        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Host.Tap(game.Host.Get("Canvas/TopBar/Home"));
         game.Enter();
         Assert.Equal(kept, game.Medals);
     }
@@ -153,9 +166,27 @@ public class MenuTests
 
             // Leave while the game-over card is up, so its screen is current as the scene ends.
             LoseGame(game);
-            game.Host.Tap(game.Host.Get("Canvas/Home"));
+            game.Host.Tap(game.Host.Get("Canvas/TopBar/Home"));
             game.Enter();
         }
         Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void The_tutorial_hand_touches_and_holds_lets_go_with_the_player_and_hides_after_the_shot()
+    {
+        using var game = new GolfGame(tutorialPassed: false);
+        var hand = game.Screens.handGesture;
+        Assert.True(hand.Object.ActiveInHierarchy);
+        Assert.Equal((true, false), (hand.GetBool(MenuStateTutorial._isHold), hand.GetBool(MenuStateTutorial._isRelease)));
+        Assert.Equal(0, hand.Get<GymHub.Engine.UI.UIRect>()!.AnchoredPosition.X);
+        game.Press();
+        game.Host.Step();
+        Assert.Equal((false, true), (hand.GetBool(MenuStateTutorial._isHold), hand.GetBool(MenuStateTutorial._isRelease)));
+        Assert.True(hand.Object.ActiveInHierarchy);
+        game.Release();
+        game.Host.Step();
+        Assert.False(hand.Object.ActiveInHierarchy);
+        Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.IsTutorialPassedKey));
     }
 }

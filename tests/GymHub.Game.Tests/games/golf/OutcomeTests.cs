@@ -157,7 +157,7 @@ public class OutcomeTests
         Assert.Equal(1, game.Host.Store.GetInt(PrefsCenter.GameOverCountSumKey));
         Assert.Equal(2, game.Host.Store.GetInt(PrefsCenter.TotalPointsKey));
         var again = game.Host.Get("Canvas/PanelGameOver/Card/Restart").Get<UIRect>()!.ScreenRect;
-        var map = game.Host.Get("Canvas/PanelGameOver/Card/Map").Get<UIRect>()!.ScreenRect;
+        var map = game.Host.Get("Canvas/PanelGameOver/Card/Courses").Get<UIRect>()!.ScreenRect;
         Assert.True(again.XMax < map.X, $"the card's buttons overlap: {again} and {map}");
 
         game.Host.Tap(game.Host.Get("Canvas/PanelGameOver/Card/Restart"));

@@ -67,7 +67,7 @@ public class ShotTests
     public void A_press_on_a_button_never_starts_a_shot()
     {
         using var game = new GolfGame();
-        game.Host.PointerDown(game.Host.ScreenPointOf(game.Host.Get("Canvas/Home")));
+        game.Host.PointerDown(game.Host.ScreenPointOf(game.Host.Get("Canvas/TopBar/Home")));
         game.Host.Step();
         Assert.Equal(PunchStates.Rotate, game.Cursor.CurrentState);
     }

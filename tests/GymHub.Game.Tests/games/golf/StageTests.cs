@@ -50,7 +50,7 @@ public class StageTests
         Assert.Contains(game.Host.Log.Entries, e => e.Message == "StopGame");
         Assert.Contains(game.Host.Log.Entries, e => e.Message == "Game Won!");
         Assert.Equal(1, game.Host.Store.GetInt(LevelSelectController.LevelNumberKey));
-        Assert.False(game.Host.Find("GamePlay/GameEngine") != null, "the course should hide at a won stage");
+        Assert.False(game.Host.Find("GamePlay/Environment/GameEngine") != null, "the course should hide at a won stage");
         game.Host.StepSeconds(3);
         // The hole's pending glide and shot clock stopped with the course: the won card stays.
         Assert.Equal(MenuStates.GameOver, game.Menu.State);
@@ -98,5 +98,29 @@ public class StageTests
         game.Host.Engine.Scenes.Load(SceneNames.GolfMain);
         game.Host.Step(2);
         Assert.False(LevelSelectController.Instance!.HasNextLevel());
+    }
+
+    [Fact]
+    public void The_pointer_over_a_course_shows_what_it_takes_and_leaving_it_hides_the_tip()
+    {
+        using var game = new GolfGame(setup: e => e.Store.SetInt(LevelSelectController.LevelNumberKey, 1), enter: false);
+        game.Host.Engine.Scenes.Load(SceneNames.GolfMain);
+        game.Host.Step(2);
+        Assert.Null(game.Host.Find("LevelSelect/Tip"));
+        string? Tip() => game.Host.Find("LevelSelect/Tip/Text")?.Get<UIText>()!.Text;
+        foreach (var (course, text) in new[]
+                 {
+                     (1, "Course 1: won! Play it again any time"),
+                     (2, "Course 2: reach level 4 to win it"),
+                     (3, "Course 3 is locked: win course 2 to open it"),
+                 })
+        {
+            game.Host.PointerMove(game.Host.ScreenPointOf(game.Host.Get("LevelSelect/LevelsContainer/Course" + course)));
+            game.Host.Step(2);
+            Assert.Equal(text, Tip());
+        }
+        game.Host.PointerMove(new System.Numerics.Vector2(640, 60));
+        game.Host.Step(2);
+        Assert.Null(Tip());
     }
 }

@@ -74,7 +74,7 @@ public class ThemeTests
         game.Host.Tap(ThemeButton(game, "Desert", "Select"));
         game.Host.Tap(game.Host.Get("Canvas/PanelThemes/Card/Back"));
         Assert.Equal(MenuStates.GameOver, game.Menu.State);
-        game.Host.Tap(game.Host.Get("Canvas/Home"));
+        game.Host.Tap(game.Host.Get("Canvas/TopBar/Home"));
         game.Enter();
         Assert.Equal(game.Root.ThemesController.Find("Desert")!.fieldsColors.colGround.ToColor(), game.Root.themes.materials.groundMat.Color);
         Assert.Equal(1, game.Medals);

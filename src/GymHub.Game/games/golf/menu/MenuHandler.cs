@@ -9,6 +9,9 @@ namespace GymHub.Game.Golf;
 /// </summary>
 public sealed class MenuHandler(MenuSettings settings, MenuScene sceneSettings, MenuStateFactory stateFactory, AsyncProcessor async)
 {
+    /// <summary>The message the debug hook's flying text shows.</summary>
+    public const string TestText = "TEST";
+
     public readonly MenuSettings settings = settings;
     public readonly MenuScene sceneSettings = sceneSettings;
     public readonly MenuStateFactory stateFactory = stateFactory;
@@ -31,15 +34,50 @@ public sealed class MenuHandler(MenuSettings settings, MenuScene sceneSettings, 
     public AudioSource AudioSource => sceneSettings.menuAudioSrc;
     public IReadOnlyList<UITheme> MenuThemes => menuThemes;
 
-    public void Initialize() => sceneSettings.txtLevelNumb.Text = "1";
+    public void Initialize()
+    {
+        sceneSettings.txtLevelNumb.Text = "1";
+        MenuTestEvent.InGameStart += InGameStart;
+        MenuTestEvent.InGameTimer += InGameTimer;
+        MenuTestEvent.GameOver += TestGameOver;
+        MenuTestEvent.ShowText += ShowText;
+        MenuTestEvent.RateUs += RateUs;
+        MenuTestEvent.Gift += Gift;
+        MenuTestEvent.EarnCoins += EarnCoins;
+        MenuTestEvent.ThemeShow += ThemeShow;
+        MenuTestEvent.RewardedVideo += RewardedVideo;
+        MenuTestEvent.Tutorial += Tutorial;
+    }
 
     public void Tick() => state?.Update();
 
+    /// <summary>The scene ends: the current screen is torn down and the debug hooks let go.</summary>
     public void Dispose()
     {
         state?.Dispose();
         state = null;
+        MenuTestEvent.InGameStart -= InGameStart;
+        MenuTestEvent.InGameTimer -= InGameTimer;
+        MenuTestEvent.GameOver -= TestGameOver;
+        MenuTestEvent.ShowText -= ShowText;
+        MenuTestEvent.RateUs -= RateUs;
+        MenuTestEvent.Gift -= Gift;
+        MenuTestEvent.EarnCoins -= EarnCoins;
+        MenuTestEvent.ThemeShow -= ThemeShow;
+        MenuTestEvent.RewardedVideo -= RewardedVideo;
+        MenuTestEvent.Tutorial -= Tutorial;
     }
+
+    private void InGameStart() => ChangeState(MenuStates.InGameStart);
+    private void InGameTimer() => ChangeState(MenuStates.InGameTimer);
+    private void TestGameOver() => ChangeState(MenuStates.GameOver, false);
+    private void ShowText() => ChangeState(MenuStates.ShowText, TestText);
+    private void RateUs() => ChangeState(MenuStates.RateUs);
+    private void Gift() => ChangeState(MenuStates.Gift);
+    private void EarnCoins() => ChangeState(MenuStates.EarnCoins, settings.stateGift.minCoins);
+    private void ThemeShow() => ChangeState(MenuStates.ThemeShow);
+    private void RewardedVideo() => ChangeState(MenuStates.Revive4Video);
+    private void Tutorial() => ChangeState(MenuStates.Tutorial);
 
     public void ChangeState(MenuStates value, object? argument = null)
     {

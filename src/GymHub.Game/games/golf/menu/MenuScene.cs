@@ -19,6 +19,9 @@ public sealed class MenuScene
     public SceneObject hint = null!;
     public UIText txtHint = null!;
 
+    /// <summary>The tutorial's hand: "IsHold" presses and holds, "IsRelease" lets go.</summary>
+    public GymHub.Engine.Animation.Animator handGesture = null!;
+
     public SceneObject panelTapToStart = null!;
     public UIText txtTapToStart = null!;
 

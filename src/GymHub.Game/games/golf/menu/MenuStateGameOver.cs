@@ -30,7 +30,6 @@ public sealed class MenuStateGameOver(MenuHandler h, MenuSettings.GameOver setti
 
     public override void Start()
     {
-        StageResult();
         giftScale = Scene.btnGift.Transform.LocalScale;
         videoScale = Scene.btnRewVideo.Transform.LocalScale;
         themesScale = Scene.btnThemes.Transform.LocalScale;
@@ -41,6 +40,8 @@ public sealed class MenuStateGameOver(MenuHandler h, MenuSettings.GameOver setti
         Scene.btnThemes.Transform.SetAngleZ(0);
         Scene.panelGameOver.SetActive(true);
         Scene.backGroundFade.SetActive(true);
+        // The stars panel lives on the card, so it is there once the card shows.
+        StageResult();
 
         Scene.txtBestLvlNumb.Text = "BEST " + MenuHandler.Number(PrefsCenter.LvlBestScore);
         Scene.txtCoinsQTY.Text = MenuHandler.Number(PrefsCenter.CoinsCount);
@@ -62,7 +63,10 @@ public sealed class MenuStateGameOver(MenuHandler h, MenuSettings.GameOver setti
         AdsCtrl.OnRewVideoFinished += VideoFinished;
     }
 
-    /// <summary>Three holes or more win the stage, opening the next one once.</summary>
+    /// <summary>
+    /// Three holes or more win the stage; the stars panel shows the stars earned and opens the next stage once, and
+    /// its continue button is the next-stage button.
+    /// </summary>
     private void StageResult()
     {
         var wrapper = ZelGolf.GameController.Instance;
@@ -71,23 +75,26 @@ public sealed class MenuStateGameOver(MenuHandler h, MenuSettings.GameOver setti
         Log.Info($"LevelNumber {levelNumber}, stage {stage}");
         wrapper?.nextButton?.SetActive(false);
         var won = menuHandler.LevelScore >= WonScore;
-        var hasNext = false;
-        if (won)
+        if (!won) Log.Info("Game Lost...");
+        else if (levelNumber != stage) Log.Info("Already Completed...");
+        var earned = StageStars.For(won, GameCtrl.LivesKept);
+        if (GameOverController.Instance is { } stars)
         {
-            if (levelNumber == stage)
-            {
-                LevelSelectController.StoreLevel(menuHandler.Engine.Store, levelNumber + 1);
-                Log.Info("Game Won!");
-            }
-            else Log.Info("Already Completed...");
-            hasNext = LevelSelectController.Instance?.HasNextLevel() ?? false;
-            wrapper?.nextButton?.SetActive(hasNext);
+            stars.PositiveFeedback(won);
+            stars.CalculateResults(earned, StarsArt.MaxStars);
         }
-        else Log.Info("Game Lost...");
+        var hasNext = won && (LevelSelectController.Instance?.HasNextLevel() ?? false);
         // A won last stage has no next one, so it offers another game instead of leaving the player stuck.
         wrapper?.gameOverRestartButton?.SetActive(!hasNext);
-        Scene.txtStageResult.Text = !won ? "Reach level " + MenuHandler.Number(WonScore) + " to win the course"
-            : hasNext ? "Course won! The next one is open" : "Course won!";
+        Scene.txtStageResult.Text = StageText(won, hasNext, earned);
+    }
+
+    /// <summary>What the result means, and how to earn the stars still missing.</summary>
+    public static string StageText(bool won, bool hasNext, int stars)
+    {
+        if (!won) return "Reach level " + MenuHandler.Number(WonScore) + " to win the course";
+        var result = hasNext ? "Next course open!" : "Every course won!";
+        return stars < StarsArt.MaxStars ? result + " Keep hearts for more stars" : result;
     }
 
     private void Bonuses()
@@ -132,7 +139,7 @@ public sealed class MenuStateGameOver(MenuHandler h, MenuSettings.GameOver setti
     private void Sound()
     {
         Scene.iconSound.Sprite = PrefsCenter.IsSoundOn ? settings.soundOff : settings.soundOn;
-        PrefsCenter.IsSoundOn = !PrefsCenter.IsSoundOn;
+        GolfSound.Set(!PrefsCenter.IsSoundOn);
         menuHandler.PlayClick();
     }
 
@@ -140,8 +147,8 @@ public sealed class MenuStateGameOver(MenuHandler h, MenuSettings.GameOver setti
     private void Restart()
     {
         menuHandler.PlayClick();
-        ZelGolf.GameController.Instance?.GameEngine?.SetActive(true);
-        GameEvent.RestartGame();
+        if (ZelGolf.GameController.Instance is { } wrapper) wrapper.Replay();
+        else GameEvent.RestartGame();
     }
 
     private void Themes()

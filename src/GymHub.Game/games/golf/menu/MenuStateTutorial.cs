@@ -1,6 +1,14 @@
+using GymHub.Engine;
+using GymHub.Engine.Animation;
+using GymHub.Engine.UI;
+using GymHub.Game.ZelTennis;
+
 namespace GymHub.Game.Golf;
 
-/// <summary>The first hole teaches the shot: touch and hold, then release. It has no shot clock.</summary>
+/// <summary>
+/// The first hole teaches the shot: a hand touches and holds, then lets go, and the words say the same. It has no
+/// shot clock.
+/// </summary>
 public sealed class MenuStateTutorial(MenuHandler h, Ball ball) : MenuState(h)
 {
     public enum TutorialStates { TouchAndHold = 0, Release = 1, EndTutorial = 2 }
@@ -14,28 +22,45 @@ public sealed class MenuStateTutorial(MenuHandler h, Ball ball) : MenuState(h)
     private readonly MissHint miss = new(h.sceneSettings, ball);
     public TutorialStates state;
 
+    private Animator Hand => Scene.handGesture;
+
     public override void Start()
     {
         Scene.panelInGame.SetActive(true);
         Scene.btnClose.SetActive(true);
         Scene.clock.Object.SetActive(false);
+        ShowHand();
         state = TutorialStates.TouchAndHold;
         MissHint.Show(Scene, TextHold);
+        Hand.SetBool(_isHold, true);
+        Hand.SetBool(_isRelease, false);
         MenuEvent.OnBtnClose += Close;
+    }
+
+    /// <summary>The hand goes to the camera's x, over the course: for the whole-screen view, the middle of the screen.</summary>
+    private void ShowHand()
+    {
+        Hand.Object.SetActive(true);
+        if (Hand.Get<UIRect>() is { } rect) rect.AnchoredPosition = rect.AnchoredPosition with { X = 0 };
     }
 
     public override void Update()
     {
-        var input = menuHandler.Engine.Input;
-        if (state == TutorialStates.TouchAndHold && input.GetPointerDown(0) && !menuHandler.Engine.UI.IsPointerOverUI())
+        var input = ScreenInput.Instance;
+        var pressed = input?.AnyPressed ?? menuHandler.Engine.Input.GetPointerDown(0);
+        var released = input?.AnyReleased ?? menuHandler.Engine.Input.GetPointerUp(0);
+        if (state == TutorialStates.TouchAndHold && pressed && !menuHandler.Engine.UI.IsPointerOverUI())
         {
             state = TutorialStates.Release;
             MissHint.Show(Scene, TextRelease);
+            Hand.SetBool(_isHold, false);
+            Hand.SetBool(_isRelease, true);
         }
-        else if (state == TutorialStates.Release && input.GetPointerUp(0))
+        else if (state == TutorialStates.Release && released)
         {
             state = TutorialStates.EndTutorial;
             Scene.hint.SetActive(false);
+            Hand.Object.SetActive(false);
             PrefsCenter.IsTutorialPassed = true;
         }
         else if (state == TutorialStates.EndTutorial) miss.Update(menuHandler.Engine.Time);
@@ -49,6 +74,7 @@ public sealed class MenuStateTutorial(MenuHandler h, Ball ball) : MenuState(h)
         Scene.panelInGame.SetActive(false);
         Scene.clock.Object.SetActive(true);
         Scene.hint.SetActive(false);
+        if (!Hand.IsDestroyed) Hand.Object.SetActive(false);
     }
 
     public override void Dispose() => MenuEvent.OnBtnClose -= Close;
