@@ -108,7 +108,7 @@ internal static class Tour
             report.AddPicture(name, false);
             return;
         }
-        RunFor(session, input, SceneSeconds, tapAt: button.ScreenRect.Center);
+        RunFor(session, input, SceneSeconds, tapAt: button.ScreenRect.Center + session.Engine.Viewport.Min);
         var picture = session.Window.CaptureScreen(Path.Combine(folder, FileName(name) + ".png"));
         report.AddPicture(name, picture.Written && !picture.Uniform);
         Console.WriteLine($"tour: {name}: pictured");

@@ -24,7 +24,7 @@ public class TourPicturesTests
         var button = host.Engine.Find(moment.TapPath)?.Get<UIRect>();
         Assert.NotNull(button);
 
-        host.Tap(button.ScreenRect.Center);
+        host.Tap(button.ScreenRect.Center + host.Engine.Viewport.Min);
         host.StepSeconds(1);
         Assert.Null(host.Engine.Find(moment.TapPath));
         Assert.Empty(host.Errors);
