@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Numerics;
 using GymHub.Engine;
 using GymHub.Engine.Raylib;
+using GymHub.Engine.UI;
+using GymHub.Game;
 using GymHub.Game.Hub;
 
 namespace GymHub;
@@ -80,6 +82,8 @@ internal static class Tour
                 var picture = session.Window.CaptureScreen(Path.Combine(folder, FileName(scene) + ".png"));
                 report.Add(scene, timing, PeakMemory.MiB(), picture.Written && !picture.Uniform);
                 Console.WriteLine($"tour: {scene}: {timing.Frames.MeanMs:F2} ms mean, {timing.Frames.P95Ms:F2} ms p95, {timing.VsBare:F2} × bare");
+                foreach (var moment in TourPictures.All.Where(m => m.Scene == scene))
+                    Photograph(session, input!, moment, folder, report);
             }
             report.AddBare(FrameStats.Of(bare.Frames), bare.CpuMs, barePeak, barePicture.Written && !barePicture.Uniform);
             report.AddStart(toWindow, toMap);
@@ -105,25 +109,43 @@ internal static class Tour
         return missing.Count == 0 && report.Blank.Count == 0 && lost.Count == 0 ? 0 : 1;
     }
 
+    /// <summary>Taps the moment's button as a player would, lets the scene answer, and saves the picture.</summary>
+    private static void Photograph(GameSession session, ScriptedInput input, TourPictures.Moment moment, string folder, TourReport report)
+    {
+        var name = $"{moment.Scene} ({moment.Name})";
+        if (session.Engine.Find(moment.TapPath)?.Get<UIRect>() is not { } button)
+        {
+            Console.Error.WriteLine($"gymhub: no '{moment.TapPath}' to tap for the picture '{name}'");
+            report.AddPicture(name, false);
+            return;
+        }
+        RunFor(session, input, SceneSeconds, tapAt: button.ScreenRect.Center + session.Engine.Viewport.Min);
+        var picture = session.Window.CaptureScreen(Path.Combine(folder, FileName(name) + ".png"));
+        report.AddPicture(name, picture.Written && !picture.Uniform);
+        Console.WriteLine($"tour: {name}: pictured");
+    }
+
     private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     /// <summary>
-    /// Runs capped frames for a while; with a tap, presses the centre for a few frames after a second. Returns the
+    /// Runs capped frames for a while; with a tap, presses the centre (or <paramref name="tapAt"/>) for a few frames
+    /// after a second. Returns the
     /// time since the process started at the end of the first frame that showed <paramref name="watchFor"/>, if asked.
     /// </summary>
-    private static double RunFor(GameSession session, ScriptedInput input, double seconds, bool tap, string? watchFor = null)
+    private static double RunFor(GameSession session, ScriptedInput input, double seconds, bool tap = false,
+        string? watchFor = null, Vector2? tapAt = null)
     {
         var seen = 0.0;
         input.Pointer = null;
         input.Pressed = false;
         var clock = Stopwatch.StartNew();
-        var tapFramesLeft = tap ? TapFrames : 0;
+        var tapFramesLeft = tap || tapAt != null ? TapFrames : 0;
         while (clock.Elapsed.TotalSeconds < seconds && !session.ShouldStop)
         {
             if (tapFramesLeft > 0 && clock.Elapsed.TotalSeconds >= TapAfterSeconds)
             {
                 // Press and release at the same spot, so the release counts as a click.
-                input.Pointer = new Vector2(session.Engine.WindowWidth / 2f, session.Engine.WindowHeight / 2f);
+                input.Pointer = tapAt ?? new Vector2(session.Engine.WindowWidth / 2f, session.Engine.WindowHeight / 2f);
                 input.Pressed = true;
                 tapFramesLeft--;
             }

@@ -38,6 +38,12 @@ public sealed class TourReport
         if (!pictureShowsSomething) _blank.Add(scene);
     }
 
+    /// <summary>A picture of a later moment of a scene: not timed, only checked to show something.</summary>
+    public void AddPicture(string name, bool pictureShowsSomething)
+    {
+        if (!pictureShowsSomething) _blank.Add(name);
+    }
+
     public void AddStart(double toWindowMs, double toMapMs) => _start = (toWindowMs, toMapMs);
 
     public string ToCsv()

@@ -2,6 +2,7 @@ using GymHub.Engine;
 using GymHub.Engine.Headless;
 using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
+using GymHub.Game.HorizontalBar;
 
 namespace GymHub.Game.Tests;
 
@@ -25,6 +26,8 @@ public class ScreenSizeTests
     {
         using var host = GameHost.Start(GameScenes.BuildList(), width: width, height: height);
         host.Step(2);
+        // A first visit's "How to play" covers the play on purpose; the play's own layout is what is checked here.
+        host.Store.SetInt(HorizontalTutorialControl.SeenKey, 1);
         host.Engine.Scenes.Load(scene);
         host.StepSeconds(2);
         Assert.Equal(scene, host.SceneName);

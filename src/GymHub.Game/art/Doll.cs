@@ -104,8 +104,9 @@ public static class Doll
         b.Polygon(Undersuit, TorsoOutline()).Outline(2, Palette.PanelEdge);
         b.Circle(HeadCentre + new Vector2(-HeadRadius + 2, -2), 11, shade).Circle(HeadCentre + new Vector2(HeadRadius - 2, -2), 11, shade);
         Face(b);
-        // A little bun so that the figure is never bald, whatever a wardrobe takes off.
-        b.Circle(HeadCentre + new Vector2(0, HeadRadius - 2), 20, Color.Hex("#5A3A22"));
+        // A little bun so that the figure is never bald, whatever a wardrobe takes off; low enough that the crown of
+        // every hair style covers it.
+        b.Circle(HeadCentre + new Vector2(0, HeadRadius - 6), 18, Color.Hex("#5A3A22"));
         return b.Build();
     }
 }

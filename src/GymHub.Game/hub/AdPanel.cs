@@ -49,8 +49,10 @@ public sealed class AdPanel : Component
 
     protected override void OnCreate()
     {
-        instance = this;
         panel?.SetActive(false);
+        // A later pass through the boot scene builds a duplicate that its facade destroys at once: the live panel
+        // keeps the registration, or every scene would find no panel and answer the back key under an open one.
+        if (Current == null) instance = this;
     }
 
     private static readonly Vector2 Landscape = new(1280, 720);

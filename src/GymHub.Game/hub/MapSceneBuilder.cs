@@ -142,7 +142,7 @@ public static class MapSceneBuilder
         var button = UiKit.IconButton(canvas, name, icon, face, onClick).At(new Vector2(1, 1), new Vector2(84, 84), new Vector2(x, -14));
         var tag = UiKit.Panel(button.Object, "Caption", Palette.PanelDark).At(new Vector2(0.5f, 0), new Vector2(96, 30), new Vector2(0, -22));
         tag.Get<UIRect>()!.Pivot = new Vector2(0.5f, 0.5f);
-        UiKit.Label(tag.Object, "Text", caption, Fonts.Small - 4, Palette.TextLight).Fill(new Vector2(4, 2));
+        UiKit.Label(tag.Object, "Text", caption, Fonts.Small, Palette.TextLight).Fill(new Vector2(4, 2));
     }
 
     private static void BuildUnlockDialog(SceneObject canvas, MainMenuControl control)

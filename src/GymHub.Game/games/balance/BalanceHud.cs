@@ -27,11 +27,11 @@ public static class BalanceHud
         // On a dark badge, as backflip's: white alone is lost on the clouds, the sun and the gym's light wall.
         var badge = UiKit.Image(root, "Score Badge", UiSprites.PanelOf(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(220, 120), new Vector2(0, -230));
         badge.RaycastTarget = false;
-        ui.scoreText = UiKit.Label(root, "Score", "0", Fonts.Title + 24, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(400, 120), new Vector2(0, -230));
+        ui.scoreText = UiKit.Label(root, "Score", "0", PortraitFonts.Title + 24, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(400, 120), new Vector2(0, -230));
         var hearts = HubUi.MedalBadge(root, new Vector2(0, 1), new Vector2(24, -24));
         root.Add<BalanceHeartsControl>(h => h.heartsText = hearts);
         // Under the medal badge and the pause button, across the middle.
-        HubUi.LevelBar(root, top: 128, Fonts.Small + 4, barWidth: 380);
+        HubUi.LevelBar(root, top: 128, PortraitFonts.Small, barWidth: 380);
         Hint(root);
         var pause = PauseMenu(scene);
         UiKit.IconButton(root, "Pause Button", Icon.Pause, Palette.Secondary, () => pause.pauseGame()).At(new Vector2(1, 1), new Vector2(96, 96), new Vector2(-24, -20));
@@ -54,7 +54,7 @@ public static class BalanceHud
     {
         var pill = UiKit.Image(root, "Hint", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.85f))).At(new Vector2(0.5f, 0), new Vector2(640, 120), new Vector2(0, 60));
         pill.RaycastTarget = false;
-        UiKit.Label(pill.Object, "Text", "Hold to grow the beam,\nlet go to lay it across!", Fonts.Body, Color.White).Fill(new Vector2(18, 8));
+        UiKit.Label(pill.Object, "Text", "Hold to grow the beam,\nlet go to lay it across!", PortraitFonts.Body, Color.White).Fill(new Vector2(18, 8));
         pill.Object.Add<Instructions>(i => i.delay = HintSeconds);
     }
 
@@ -78,19 +78,19 @@ public static class BalanceHud
         var card = UiKit.Panel(panel, "Card").At(UiKit.Center, new Vector2(600, 640)).Object;
         // Still once its scores are set, though confetti falls around it: one picture.
         card.Add<StaticLayer>();
-        UiKit.Label(card, "Title", "Game Over", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 90), new Vector2(0, -30));
-        UiKit.Label(card, "Score Caption", "Score", Fonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 1), new Vector2(400, 40), new Vector2(0, -130));
-        ui.resultScore = UiKit.Label(card, "Score", "0", Fonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(400, 90), new Vector2(0, -170));
-        UiKit.Label(card, "Best Caption", "Best", Fonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 1), new Vector2(400, 40), new Vector2(0, -270));
-        ui.resultBestScore = UiKit.Label(card, "Best", "0", Fonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(400, 70), new Vector2(0, -310));
+        UiKit.Label(card, "Title", "Game Over", PortraitFonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(520, 90), new Vector2(0, -30));
+        UiKit.Label(card, "Score Caption", "Score", PortraitFonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 1), new Vector2(400, 40), new Vector2(0, -130));
+        ui.resultScore = UiKit.Label(card, "Score", "0", PortraitFonts.Title, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(400, 90), new Vector2(0, -170));
+        UiKit.Label(card, "Best Caption", "Best", PortraitFonts.Body, Palette.TextMuted).At(new Vector2(0.5f, 1), new Vector2(400, 40), new Vector2(0, -270));
+        ui.resultBestScore = UiKit.Label(card, "Best", "0", PortraitFonts.Heading, Palette.Text).At(new Vector2(0.5f, 1), new Vector2(400, 70), new Vector2(0, -310));
         var badge = UiKit.Panel(card, "New Best", Palette.Gold).At(new Vector2(1, 1), new Vector2(200, 64), new Vector2(-20, -150));
         badge.RaycastTarget = false;
         badge.Transform.LocalAngle = 12;
-        UiKit.Label(badge.Object, "Text", "NEW BEST", Fonts.Body, Palette.Text).Fill(new Vector2(8, 4));
+        UiKit.Label(badge.Object, "Text", "NEW BEST", PortraitFonts.Body, Palette.Text).Fill(new Vector2(8, 4));
         ui.newBestScore = badge.Object;
-        ui.playButton = UiKit.TextButton(card, "Play", "Play again", UiSprites.PrimaryButton).At(new Vector2(0.5f, 0), new Vector2(320, 96), new Vector2(0, 150));
-        ui.homeButton = UiKit.TextButton(card, "Home", "Home", UiSprites.SecondaryButton, null, Fonts.Body).Centred(new Vector2(0.29f, 0), new Vector2(240, 80), new Vector2(0, 84));
-        ui.wardrobeButton = UiKit.TextButton(card, "Wardrobe", "Wardrobe", UiSprites.Button(Palette.Accent), null, Fonts.Body).Centred(new Vector2(0.71f, 0), new Vector2(240, 80), new Vector2(0, 84));
+        ui.playButton = UiKit.TextButton(card, "Play", "Play again", UiSprites.PrimaryButton, null, PortraitFonts.Button).At(new Vector2(0.5f, 0), new Vector2(320, 96), new Vector2(0, 150));
+        ui.homeButton = UiKit.TextButton(card, "Home", "Home", UiSprites.SecondaryButton, null, PortraitFonts.Body).Centred(new Vector2(0.29f, 0), new Vector2(240, 80), new Vector2(0, 84));
+        ui.wardrobeButton = UiKit.TextButton(card, "Wardrobe", "Wardrobe", UiSprites.Button(Palette.Accent), null, PortraitFonts.Body).Centred(new Vector2(0.71f, 0), new Vector2(240, 80), new Vector2(0, 84));
         ui.gameOverPanel = panel;
     }
 }

@@ -102,6 +102,7 @@ public static class BalanceTitleHud
         var pill = UiKit.Image(note, "Pill", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.9f))).Centred(new Vector2(0.5f, 0), new Vector2(640, 70), new Vector2(0, 430));
         pill.RaycastTarget = false;
         var toast = note.Add<Toast>(t => t.text = UiKit.Label(pill.Object, "Text", "", PortraitFonts.Small, Palette.TextLight).Fill(new Vector2(16, 6)));
+        title.notice = toast;
         content.Add<BalanceSharing>(s =>
         {
             s.shareButton = share;

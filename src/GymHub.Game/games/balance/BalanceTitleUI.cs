@@ -20,6 +20,9 @@ public sealed class BalanceTitleUI : GenericWindow
     public CharacterSelectControl? characterSelect;
     public DressUpControl? dressUpWindow;
 
+    /// <summary>The screen's short note, so that a button whose game is not in this build still answers the tap.</summary>
+    public Toast? notice;
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -41,7 +44,11 @@ public sealed class BalanceTitleUI : GenericWindow
     {
         BalanceSoundManager.Current?.MakeClickSound();
         if (Scenes.Exists(SceneNames.MiniGame)) Scenes.Load(SceneNames.MiniGame);
-        else Log.Info($"'{SceneNames.MiniGame}' is not in this build");
+        else
+        {
+            Log.Info($"'{SceneNames.MiniGame}' is not in this build");
+            notice?.Show("The mini game opens soon!");
+        }
     }
 
     public void selectCharacter() => characterSelect?.render(true);

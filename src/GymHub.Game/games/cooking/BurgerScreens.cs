@@ -18,7 +18,7 @@ public static class BurgerScreens
         var mode = UiKit.Group(parent, "Burger").Object;
 
         var grill = Screen(mode, "Grill", first: true);
-        Hint(grill, "Drag a patty onto the grill, then press GO");
+        Hint(grill, "Drag a patty to the grill, press GO, then STOP in the green");
         var grillPicture = Picture(grill, "GrillTop", KitchenArt.Grill, GrillSize, new Vector2(0, -60));
         var grillArea = Area(grill, "GrillArea", GrillSize, new Vector2(0, -60));
         var spot = Area(grillPicture.Object, "PattySpot", PattySpot, new Vector2(0, -10));

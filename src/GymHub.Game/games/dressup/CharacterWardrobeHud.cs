@@ -28,7 +28,7 @@ internal static class CharacterWardrobeHud
         var panel = Panel(canvas, view, click);
         panel.Object.Add<StaticLayer>();
         Tabs(canvas, panel, click);
-        Controls(canvas, controller, engine, click);
+        Controls(canvas, controller, panel, engine, click);
     }
 
     private static DressUpCharacterView Figure(SceneObject canvas)
@@ -85,8 +85,9 @@ internal static class CharacterWardrobeHud
     {
         var badge = UiKit.Image(parent, "Cost Badge", UiSprites.RoundButton(Palette.PanelDark)).At(UiKit.Center, new Vector2(100));
         badge.RaycastTarget = false;
-        UiKit.Image(badge.Object, "Lock", Icons.Get(Icon.Lock)).At(new Vector2(0.5f, 0.62f), new Vector2(56)).RaycastTarget = false;
-        UiKit.Label(badge.Object, "Price", "5", Fonts.Button, Palette.Gold).At(new Vector2(0.5f, 0.24f), new Vector2(100, 40));
+        // The padlock above, the price below it: the badge is shown at half size, so neither may crowd the other.
+        UiKit.Image(badge.Object, "Lock", Icons.Get(Icon.Lock)).At(new Vector2(0.5f, 0.73f), new Vector2(44)).RaycastTarget = false;
+        UiKit.Label(badge.Object, "Price", "5", Fonts.Heading, Palette.Gold).At(new Vector2(0.5f, 0.2f), new Vector2(100, 44));
         badge.Object.SetActive(false);
         return badge.Object;
     }
@@ -108,7 +109,8 @@ internal static class CharacterWardrobeHud
         }
     }
 
-    private static void Controls(SceneObject canvas, DressUpCharacterController controller, GameEngine engine, AudioClip click)
+    private static void Controls(SceneObject canvas, DressUpCharacterController controller, DressUpPanelView panel, GameEngine engine,
+        AudioClip click)
     {
         void Back()
         {
@@ -118,9 +120,10 @@ internal static class CharacterWardrobeHud
         Round(canvas, "Back", Icon.ArrowLeft, Palette.Secondary, Back, click).At(TopLeft, new Vector2(92), new Vector2(22, -20));
         canvas.Add<BackKey>(k => k.onBack = Back);
 
-        var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark).At(TopLeft, new Vector2(560, 64), new Vector2(132, -24));
+        // Two lines in the body size: the small size is hard to read in a small window.
+        var hint = UiKit.Panel(canvas, "Hint", Palette.PanelDark).At(TopLeft, new Vector2(560, 92), new Vector2(132, -24));
         hint.RaycastTarget = false;
-        UiKit.Label(hint.Object, "Text", "Tap a piece to try it on. The first three of each kind are free!", Fonts.Small, Palette.TextLight)
+        UiKit.Label(hint.Object, "Text", "Tap a piece to try it on.\nThe first three of each kind are free!", Fonts.Body, Palette.TextLight)
             .Fill(new Vector2(16, 6));
 
         var saved = UiKit.Panel(canvas, "Saved", Palette.Success).At(BottomLeft, new Vector2(220, 64), new Vector2(24, 124));
@@ -129,9 +132,18 @@ internal static class CharacterWardrobeHud
         saved.Object.Add<TimedDisable>(t => t.m_TIME = 1.6f);
         saved.Object.SetActive(false);
 
+        // A locked piece answers its tap, in the same spot.
+        var locked = UiKit.Panel(canvas, "Locked", Palette.PanelDark).At(BottomLeft, new Vector2(300, 64), new Vector2(24, 124));
+        locked.RaycastTarget = false;
+        UiKit.Label(locked.Object, "Text", "That one is locked", Fonts.Body, Palette.TextLight).Fill(new Vector2(12, 6));
+        locked.Object.Add<TimedDisable>(t => t.m_TIME = 1.6f);
+        locked.Object.SetActive(false);
+        panel.lockedNote = locked.Object;
+
         var save = UiKit.TextButton(canvas, "Save", "SAVE LOOK", UiSprites.PrimaryButton, () =>
         {
             controller.SaveClothes();
+            locked.Object.SetActive(false);
             saved.Object.SetActive(false);
             saved.Object.SetActive(true);
         }).At(BottomLeft, new Vector2(260, 88), new Vector2(24, 24));

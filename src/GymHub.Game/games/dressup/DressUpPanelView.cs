@@ -29,6 +29,9 @@ public sealed class DressUpPanelView : Component
     public LinearLayout? verticalLayoutGroup;
     public AudioClip? pressSound;
 
+    /// <summary>A short note that a locked article was tapped: it changes nothing else.</summary>
+    public SceneObject? lockedNote;
+
     public static DressUpPanelView? Current => Instance is { IsDestroyed: false } p ? p : null;
 
     private readonly List<SceneObject> _worn = new();
@@ -134,8 +137,13 @@ public sealed class DressUpPanelView : Component
         else button.OnClick.Add(() => DressUpArticleSelectButtonEventData(data, index));
     }
 
-    public void DressUpSelectLockedIcon(DressUpArticle type, int index) =>
+    public void DressUpSelectLockedIcon(DressUpArticle type, int index)
+    {
         Log.Info("Selecting locked article type: " + type + " at index: " + index.ToString(CultureInfo.InvariantCulture));
+        // Shown afresh on every tap, so that its time starts again.
+        lockedNote?.SetActive(false);
+        lockedNote?.SetActive(true);
+    }
 
     public void DressUpArticleSelectButtonEventData(DressUpArticleData data, int index)
     {

@@ -9,7 +9,7 @@ namespace GymHub.Game.HorizontalBar;
 
 /// <summary>
 /// Runs the runs: every visit opens straight into aim play with the rising camera and the clock, one frame after the
-/// scene loads. A restart shows the active mode's world and resets all its scenery; a game over saves the medals and
+/// scene loads (the first visit ever after "How to play"). A restart shows the active mode's world and resets all its scenery; a game over saves the medals and
 /// the best score and sometimes asks for an interstitial.
 /// </summary>
 public sealed class GameControl : Component
@@ -46,8 +46,11 @@ public sealed class GameControl : Component
     private IEnumerator Open()
     {
         yield return null;
+        // The rising camera leaves a player who does not know the controls behind in seconds: the very first visit
+        // waits on "How to play" (its "Got it" starts the run); every later one opens straight into play.
         t?.gotIt();
         m?.classicMode();
+        if (t != null && Store.GetInt(HorizontalTutorialControl.SeenKey) != 1) t.holdOpeningRun();
         LoadingCheckControl.Current?.closeLoading();
     }
 

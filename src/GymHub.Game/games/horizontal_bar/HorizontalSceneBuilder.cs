@@ -29,6 +29,8 @@ public static class HorizontalSceneBuilder
     public static void Build(Scene scene)
     {
         scene.FixedAspect = PortraitView.Aspect;
+        // The bars beside the upright screen in the colour of the other portrait game's, not bare black.
+        scene.BarColor = Palette.PanelDark;
         var init = Startup(scene);
         var camera = BuildCamera(scene);
         var world = BuildArena(scene);

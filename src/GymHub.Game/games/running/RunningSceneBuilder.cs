@@ -45,6 +45,7 @@ public static class RunningSceneBuilder
             c.Size = CameraSize;
             c.Background = Palette.SkyTop;
         });
+        main.Add<RunnerFraming>(f => f.wideX = CameraAt.X);
         // The character choice looks at her from close by.
         var select = scene.Create("Select Camera", new Vector3(SpawnAt.X + 4, SpawnAt.Y + 3.5f, -10));
         select.Add<Camera>(c =>

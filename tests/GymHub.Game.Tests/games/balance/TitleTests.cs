@@ -152,13 +152,16 @@ public class TitleTests
     }
 
     [Fact]
-    public void Mini_game_only_logs_and_play_opens_the_game()
+    public void Mini_game_says_it_opens_soon_and_play_opens_the_game()
     {
         using var title = new BalanceTitle();
         title.Tap(Title + "MiniGame");
         title.Tap(Title + "MiniGame");
         Assert.Equal(SceneNames.BalanceTitle, title.Host.SceneName);
         Assert.Equal(2, title.Host.Log.Entries.Count(e => e.Message.Contains("'MiniGame' is not in this build")));
+        var note = title.Host.FindComponent<BalanceTitleUI>()!.notice!;
+        Assert.Equal("The mini game opens soon!", note.text!.Text);
+        Assert.True(note.text.Object.ActiveInHierarchy);
         title.Tap(Title + "Play");
         Assert.Equal(SceneNames.BalanceGame, title.Host.SceneName);
         Assert.Empty(title.Host.Errors);

@@ -44,7 +44,12 @@ internal sealed class CarePlayer(HeadlessHost host)
         var shown = Interstitials;
         host.StepSeconds(adIn);
         Assert.Equal(shown + 1, Interstitials);
-        CloseAdvert();
+        // Escape closes the advertisement and leaves the result card where it was.
+        host.StepSeconds(AdPanel.CloseAfter + 0.1f);
+        host.PressKey(Key.Escape);
+        Assert.False(host.FindComponent<AdPanel>()!.IsOpen);
+        Assert.Equal(scene, host.SceneName);
+        Assert.True(control.gameOverGUI.ActiveSelf);
         host.StepSeconds(3);
         Assert.Equal(total, Medals.Get(host.Store));
 
@@ -109,14 +114,6 @@ internal sealed class CarePlayer(HeadlessHost host)
             return control.currentStep != step;
         }, 5), $"step {step} did not finish");
         LetGo();
-    }
-
-    /// <summary>Closes the interstitial once its close button may be pressed.</summary>
-    public void CloseAdvert()
-    {
-        host.StepSeconds(AdPanel.CloseAfter + 0.1f);
-        host.FindComponent<AdPanel>()?.Close();
-        host.Step();
     }
 
     public int Interstitials => AdSdk.Of(host.Engine).Interstitial.Shows;

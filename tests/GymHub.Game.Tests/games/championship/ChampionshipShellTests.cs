@@ -147,7 +147,9 @@ public class ChampionshipShellTests
     {
         using var host = BeamRoutine.Open(tutorial: true);
         host.Store.DeleteKey(BalanceBeamTutorial.PrefID);
-        GameManager.Current!.TapTutorial();
+        // The switch sits in its own row of the shared pause card.
+        host.Tap(host.Get("Canvas/Playing/Pause"));
+        host.Tap(host.Get("Canvas/PauseMenu/Card/Tutorial"));
         host.Step(2);
         Assert.Equal(0, host.Store.GetInt(BalanceBeamTutorial.PrefID, 1));
         Assert.Equal(SceneNames.ChampionshipBeam, host.SceneName);
@@ -230,7 +232,11 @@ public class ChampionshipShellTests
         Assert.Equal(1, host.Engine.Audio.Volume);
         Assert.Same(GameManager.Current!.sound_off, sound.Find("Icon")!.Get<Engine.UI.UIImage>()!.Sprite);
 
+        // The shared pause panel's speaker sets the same volume, and the button over the routine shows it.
         host.Tap(host.Get("Canvas/Playing/Pause"));
+        host.Tap(host.Get("Canvas/PauseMenu/Card/Sound"));
+        Assert.Equal(0, host.Engine.Audio.Volume);
+        Assert.Same(GameManager.Current!.sound_on, sound.Find("Icon")!.Get<Engine.UI.UIImage>()!.Sprite);
         host.Tap(host.Get("Canvas/PauseMenu/Card/Home"));
         host.Step(2);
         Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);

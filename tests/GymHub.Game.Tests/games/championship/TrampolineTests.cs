@@ -160,6 +160,24 @@ public class TrampolineTests
         Assert.Equal(1, host.Engine.Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Escape_on_the_title_card_or_the_end_panel_goes_back_to_the_championship(bool crashFirst)
+    {
+        using var host = Host();
+        var player = new TrampolinePlayer(host);
+        host.Step(2);
+        if (crashFirst)
+        {
+            player.Start();
+            player.Crash();
+            Assert.True(player.Control.endUI!.ActiveSelf);
+        }
+        host.PressKey(Key.Escape);
+        Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);
+    }
+
     [Fact]
     public void The_end_panel_restarts_the_event_or_quits_to_the_championship()
     {

@@ -313,6 +313,9 @@ public class UnevenBarsTests
         host.StepSeconds(1.6f);
         Assert.True(r.Round.scoreGroup!.ActiveSelf);
         Assert.Empty(host.Errors);
+        // On the score screen the back key goes home.
+        host.PressKey(Key.Escape);
+        Assert.Equal(SceneNames.ChampionshipMenu, host.SceneName);
     }
 
     [Fact]

@@ -95,6 +95,11 @@ public class CharacterWardrobeTests
         w.Pick(3);
         Assert.Contains(w.Host.Log.Entries, e => e.Message == "Selecting locked article type: Hat at index: 3");
         Assert.Equal((1, Catalogue(DressUpArticle.Hat, 1)), (w.View.Hat, w.Picture(DressUpArticle.Hat)));
+        // The tap is answered on screen, for a while.
+        var note = w.Panel.lockedNote!;
+        Assert.True(note.ActiveSelf);
+        w.Host.StepSeconds(2);
+        Assert.False(note.ActiveSelf);
 
         bool Lit(int i) => w.Article(i).Find("Worn")!.ActiveSelf;
         Assert.True(Lit(1));

@@ -195,6 +195,29 @@ public class DressUpSceneTests
     }
 
     [Fact]
+    public void After_a_second_pass_through_the_boot_scene_escape_still_closes_the_advertisement_alone()
+    {
+        using var play = new DressUpPlayer();
+        play.Host.Tap(play.Host.Get("Canvas/Browse/Home"));
+        play.Host.Step(3);
+        Assert.Equal(SceneNames.Map, play.Host.SceneName);
+        play.Host.Engine.Scenes.Load(SceneNames.DressUp);
+        play.Host.StepSeconds(1);
+        play.Photo();
+        play.Shutter();
+        Assert.True(play.WaitForCard());
+
+        play.Host.TapKey(GymHub.Engine.Key.Escape);
+        Assert.Equal(1, play.Interstitials);
+        Assert.True(AdPanel.Current!.IsOpen);
+        play.Host.StepSeconds(AdPanel.CloseAfter + 0.1f);
+        play.Host.TapKey(GymHub.Engine.Key.Escape);
+        Assert.False(AdPanel.Current!.IsOpen);
+        Assert.True(play.Manager.inCameraMode);
+        Assert.Equal(SceneNames.DressUp, play.Host.SceneName);
+    }
+
+    [Fact]
     public void A_photo_that_cannot_be_written_is_logged_and_the_card_says_so()
     {
         using var play = new DressUpPlayer();

@@ -152,6 +152,9 @@ public class FlowTests
         host.Tap(host.Get("Menu Canvas/Events/Horizontal Bar"));
         Assert.True(host.StepUntil(() => host.SceneName == SceneNames.HorizontalMain, 5));
         host.StepSeconds(0.5f);
+        // A first visit waits on "How to play"; "Got it" lets the opening run go on.
+        CloseAd(host);
+        host.Tap(host.Get("Screens/Portrait/Tutorial/Content/Card/GotIt"));
         // The opening run: she hangs until the rising camera leaves her bar behind.
         Assert.True(host.StepUntil(() => EndMenuControl.Current is { rendering: true }, 20));
         CloseAd(host);

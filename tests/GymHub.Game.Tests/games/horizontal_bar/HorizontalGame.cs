@@ -13,10 +13,13 @@ namespace GymHub.Game.Tests.HorizontalBar;
 /// </summary>
 internal sealed class HorizontalGame : IDisposable
 {
-    public HorizontalGame(Action<KeyValueStore>? prepare = null, int seed = 1234, string? dataFolder = null, bool open = true)
+    /// <param name="firstVisit">Whether the player has yet to see "How to play"; most tests play past it.</param>
+    public HorizontalGame(Action<KeyValueStore>? prepare = null, int seed = 1234, string? dataFolder = null, bool open = true,
+        bool firstVisit = false)
     {
         Host = GameHost.Start(GameHost.Booted().Add(SceneNames.HorizontalMain, HorizontalSceneBuilder.Build), seed: seed, dataFolder: dataFolder);
         Host.Step(2);
+        if (!firstVisit) Host.Store.SetInt(HorizontalTutorialControl.SeenKey, 1);
         prepare?.Invoke(Host.Store);
         if (!open) return;
         Open();

@@ -10,9 +10,9 @@ namespace GymHub.Game.Tests.Running;
 /// <summary>Runs "ZelMasterScene" on its own (with stub menus to go home to) and plays it as a player would.</summary>
 internal sealed class RunningGame : IDisposable
 {
-    public RunningGame(Action<GameEngine>? setup = null, bool flat = false)
+    public RunningGame(Action<GameEngine>? setup = null, bool flat = false, int width = 1280, int height = 720)
     {
-        Host = GameHost.Start(SceneNames.Running, RunningSceneBuilder.Build, setup);
+        Host = GameHost.Start(SceneNames.Running, RunningSceneBuilder.Build, setup, width: width, height: height);
         Host.Step();
         if (flat) MakeFlat();
         Host.Step(2);

@@ -85,6 +85,22 @@ public class RunningTests
         Assert.Equal((x1, bg1), (level.Position.X, bg.LocalPosition.X));
     }
 
+    [Theory]
+    [InlineData(640, 480)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 800)]
+    public void She_runs_inside_the_view_in_a_narrow_window_as_in_a_wide_one(int width, int height)
+    {
+        using var game = new RunningGame(width: width, height: height);
+        game.Host.StepSeconds(1);
+        var camera = game.Host.Get("Main Camera").Get<Engine.Rendering.Camera>()!;
+        var left = camera.Transform.Position.X - camera.Size * camera.Aspect;
+        var right = camera.Transform.Position.X + camera.Size * camera.Aspect;
+        var body = game.Runner.Get<Engine.Physics.BoxCollider2D>()!.Bounds;
+        Assert.InRange(body.Min.X, left + 1, right);
+        Assert.InRange(body.Max.X, left, right - 10);
+    }
+
     [Fact]
     public void A_jump_in_the_air_changes_nothing_until_she_lands()
     {

@@ -20,6 +20,9 @@ public sealed class ShellHud
     /// <summary>How much wider than its mark a bar of the board is drawn.</summary>
     public const float BarScale = 2.4f;
 
+    /// <summary>What the tutorial switch adds to the height of the shared pause card.</summary>
+    private const float SwitchRow = 90;
+
     public required SceneObject Canvas { get; init; }
 
     /// <summary>The event's own buttons; hidden with the pause and sound buttons when the routine ends.</summary>
@@ -44,13 +47,9 @@ public sealed class ShellHud
         var controls = Stretched(playing, "Controls");
         var tutorial = Stretched(canvas, "Tutorial");
 
-        var pause = Veil(canvas, "PauseMenu");
-        var card = Card(pause, "Card", Centre, new Vector2(520, 520));
-        Text(card.Object, "Title", Top, new Vector2(480, 70), new Vector2(0, -22), "PAUSED", Fonts.Title, Palette.Text);
-        Button(card.Object, "Resume", Top, new Vector2(0, -110), "RESUME", Palette.Primary, () => manager.TapResume(pause), click, 300);
-        Button(card.Object, "Restart", Top, new Vector2(0, -210), "RESTART", Palette.Secondary, manager.TapRestart, click, 300);
-        var tutorialSwitch = Switch(card.Object, manager, click);
-        IconButton(card.Object, "Home", Bottom, new Vector2(0, 26), Icon.Home, Palette.Secondary, manager.TapHome, click);
+        SceneObject? pause = null;
+        pause = Kit.PausePanel.Build(canvas, "PauseMenu", () => manager.TapResume(pause!), manager.TapRestart, manager.TapHome, click);
+        var tutorialSwitch = Switch(pause, manager, click);
         pause.SetActive(false);
 
         var pauseButton = IconButton(playing, "Pause", TopRight, new Vector2(-20, -16), Icon.Pause, Palette.Secondary,
@@ -60,6 +59,9 @@ public sealed class ShellHud
         Button? sound = null;
         sound = IconButton(playing, "Sound", TopRight, new Vector2(-130, -16), Icon.SoundOn, Palette.Secondary,
             () => manager.TapSound(UiKit.IconOf(sound!)!), click);
+        // The panel's speaker sets the same volume: the button over the routine shows it too.
+        pause.Find("Card/Sound")?.Get<Button>()?.OnClick.Add(() =>
+            UiKit.IconOf(sound)!.Sprite = manager.Engine.Audio.Volume != 0 ? manager.sound_off : manager.sound_on);
         manager.uiScore = ScoreBoard(canvas, manager, click);
         canvas.Add<BackKey>(k => k.onBack = () =>
         {
@@ -154,7 +156,7 @@ public sealed class ShellHud
     private static SceneObject Progress(SceneObject canvas)
     {
         var card = Card(canvas, "Progress", TopLeft, new Vector2(300, 86), new Vector2(20, -16), blocks: false);
-        Text(card.Object, "Label", Top, new Vector2(260, 30), new Vector2(0, -8), "ROUTINE", Fonts.Small, Palette.TextMuted);
+        Text(card.Object, "Label", Top, new Vector2(260, 30), new Vector2(0, -8), "ROUTINE", Fonts.Body, Palette.TextMuted);
         var slider = UiKit.Slider(card.Object, "Bar", 0).At(Bottom, new Vector2(250, 24), new Vector2(0, 16));
         slider.Interactable = false;
         slider.Handle?.Object.SetActive(false);
@@ -162,10 +164,16 @@ public sealed class ShellHud
         return card.Object;
     }
 
-    private static UIImage Switch(SceneObject card, GameManager manager, AudioClip click)
+    /// <summary>
+    /// The tutorial switch, in a row of its own between RESTART and the bottom buttons of the shared pause card, which
+    /// grows by that row: its centred buttons stay where every other game has them.
+    /// </summary>
+    private static UIImage Switch(SceneObject pause, GameManager manager, AudioClip click)
     {
-        Text(card, "TutorialLabel", Top, new Vector2(220, 60), new Vector2(-80, -300), "Tutorial", Fonts.Button, Palette.Text, TextAlign.Left);
-        var image = Image(card, "Tutorial", Top, new Vector2(120, 60), new Vector2(120, -300), SwitchSprites[false]);
+        var card = pause.Find("Card")!;
+        card.Get<UIRect>()!.SizeDelta = Kit.PausePanel.CardSize + new Vector2(0, SwitchRow);
+        Text(card, "TutorialLabel", Centre, new Vector2(220, 60), new Vector2(-70, -125), "Tutorial", Fonts.Button, Palette.Text, TextAlign.Left);
+        var image = Image(card, "Tutorial", Centre, new Vector2(120, 60), new Vector2(110, -125), SwitchSprites[false]);
         var target = image;
         image.Object.Add<Button>(b =>
         {

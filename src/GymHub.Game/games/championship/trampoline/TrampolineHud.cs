@@ -66,6 +66,7 @@ public static class TrampolineHud
         {
             if (pauseMenu.ActiveSelf) options.TapResume(pauseMenu);
             else if (pauseButton.Object.ActiveInHierarchy) options.TapPause(pauseMenu);
+            else if (control.mainMenu is { ActiveSelf: true } || control.endUI is { ActiveSelf: true }) control.Quit();
         });
         Text(game, "BackSide", BottomLeft, new Vector2(300, 50), new Vector2(20, 16), "< BACK FLIP", Fonts.Body, Palette.TextLight, TextAlign.Left);
         Text(game, "FrontSide", BottomRight, new Vector2(300, 50), new Vector2(-20, 16), "FRONT FLIP >", Fonts.Body, Palette.TextLight, TextAlign.Right);
@@ -92,7 +93,7 @@ public static class TrampolineHud
     private static UIText Counter(SceneObject parent, string name, Vector2 anchor, Vector2 offset, string label)
     {
         var card = Card(parent, name, anchor, new Vector2(220, 100), offset, blocks: false);
-        Text(card.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), label, Fonts.Small, Palette.TextMuted);
+        Text(card.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), label, Fonts.Body, Palette.TextMuted);
         return Text(card.Object, "Count", Bottom, new Vector2(200, 60), new Vector2(0, 8), "0", Fonts.Heading, Palette.Text);
     }
 

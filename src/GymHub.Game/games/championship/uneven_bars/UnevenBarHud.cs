@@ -38,7 +38,7 @@ public sealed class UnevenBarHud
         var canvas = ChampionshipUi.Canvas(scene, out var options);
         // A first visit walks through the tutorial, whose clock waits; once the switch is stored, the store decides.
         var round = scene.Create("RoundManager").Add<RoundManager>(r => r.isTutorial = true);
-        TopBar(canvas, round, click);
+        TopBar(canvas, round, options, click);
         var game = Stretched(canvas, "Game");
         round.gameGroup = game;
         var hud = Controls(game, click);
@@ -48,10 +48,10 @@ public sealed class UnevenBarHud
     }
 
     /// <summary>Score, clock, the hint line, pause and the tutorial switch.</summary>
-    private static void TopBar(SceneObject canvas, RoundManager round, AudioClip click)
+    private static void TopBar(SceneObject canvas, RoundManager round, PauseOptions options, AudioClip click)
     {
         var scoreCard = Card(canvas, "ScoreCard", TopLeft, new Vector2(230, 96), new Vector2(20, -20), blocks: false);
-        Text(scoreCard.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), "SCORE", Fonts.Small, Palette.TextMuted);
+        Text(scoreCard.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), "SCORE", Fonts.Body, Palette.TextMuted);
         round.scoreText = Text(scoreCard.Object, "Score", Bottom, new Vector2(200, 56), new Vector2(0, 8), "0", Fonts.Heading, Palette.Text);
 
         var clockCard = Card(canvas, "ClockCard", Top, new Vector2(210, 96), new Vector2(0, -20), blocks: false);
@@ -62,10 +62,11 @@ public sealed class UnevenBarHud
         hint.Object.Add<RoutineHint>(h => h.text = hint);
 
         var pauseButton = IconButton(canvas, "Pause", TopRight, new Vector2(-20, -20), Icon.Pause, Palette.Secondary, round.TapPause, click);
-        // The pause button goes with the score screen, and so does the key's pause.
+        // The pause button goes with the score screen, and so does the key's pause: there, the key goes home.
         canvas.Add<BackKey>(k => k.onBack = () =>
         {
             if (pauseButton.Object.ActiveInHierarchy) round.TapPause();
+            else if (round.scoreGroup is { ActiveSelf: true }) options.TapHome();
         });
         round.pauseButton = pauseButton;
         round.tutorialButton = TutorialButton(canvas, round, click, out var tutorialImage);
@@ -149,7 +150,7 @@ public sealed class UnevenBarHud
         var fill = Image(frame.Object, "Fill", Centre, new Vector2(40, 214), Vector2.Zero, UiSprites.Pill(Palette.Gold), blocks: false);
         fill.Fill = FillMethod.Vertical;
         fill.FillAmount = 0;
-        Text(frame.Object, "Label", Top, new Vector2(120, 30), new Vector2(0, 34), "SWING", Fonts.Small, Palette.Text);
+        Text(frame.Object, "Label", Top, new Vector2(120, 30), new Vector2(0, 34), "SWING", Fonts.Body, Palette.Text);
         return frame.Object;
     }
 
