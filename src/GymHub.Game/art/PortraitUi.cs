@@ -1,5 +1,6 @@
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 
 namespace GymHub.Game.Art;
@@ -17,6 +18,8 @@ public static class PortraitUi
         var o = UiKit.Group(parent, name).Object;
         var control = o.Add<T>();
         var content = UiKit.Group(o, "Content").Object;
+        // A still card over a veil: one picture while it shows.
+        content.Add<StaticLayer>();
         UiKit.Backdrop(content);
         var card = UiKit.Panel(content, "Card").Centred(UiKit.Center, size).Object;
         UiKit.Label(card, "Title", title, titleSize, Palette.Text).Centred(new Vector2(0.5f, 1), new Vector2(size.X - 60, titleSize + 24), new Vector2(0, -60));
