@@ -252,6 +252,8 @@ public static class HorizontalSceneBuilder
             r.Sprite = HorizontalArt.Floor;
             r.SortingOrder = BackOrder + 11;
         });
+        // The crowd and its floor move only with the camera: one picture.
+        o.Add<StaticLayer>();
         return o;
     }
 

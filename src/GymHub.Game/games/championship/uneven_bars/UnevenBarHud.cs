@@ -99,6 +99,8 @@ public sealed class UnevenBarHud
             label.ShrinkToFit();
         }
         game.Add<TrickLabels>(t => t.labels = trickLabels);
+        // Still but while pulsing or pressed: each one picture instead of its shapes and its name.
+        foreach (var b in tricks.Append(pump).Append(land)) b.Object.Add<StaticLayer>();
         return new UnevenBarHud(pump, land, tricks, gauge);
     }
 
