@@ -63,10 +63,13 @@ public static class RunningHud
         // The medal badge holds its count: showing the badge shows both.
         var medals = HubUi.MedalBadge(canvas, new Vector2(1, 1), new Vector2(-128, -20));
         play.m_medalObject = medals.Object.Parent;
+        // The badge and the buttons hold still; their pictures are kept (the badge's is painted again when its count changes).
+        medals.Object.Parent!.Add<StaticLayer>();
         play.m_medalText = medals.Object;
 
         play.m_pauseButtonObject = UiKit.IconButton(canvas, "Pause Button", Icon.Pause, Palette.Secondary, play.OnClickPause)
             .At(new Vector2(1, 1), new Vector2(84, 84), new Vector2(-24, -16)).Object;
+        play.m_pauseButtonObject.Add<StaticLayer>();
         play.progressBar = HubUi.LevelBar(canvas, top: 14, Fonts.Small, barWidth: 400);
         play.m_jumpButtonObject = JumpButton(canvas);
         Hint(canvas);
@@ -83,6 +86,7 @@ public static class RunningHud
         arrow.RaycastTarget = false;
         UiKit.Label(face.Object, "Caption", "JUMP", Fonts.Button, Palette.TextLight).Fill(new Vector2(90, 10), new Vector2(16, 16));
         face.Object.Add<ZeJumpButton>(b => b.Keys = [Key.Space, Key.Up]);
+        face.Object.Add<StaticLayer>();
         return face.Object;
     }
 
@@ -92,6 +96,7 @@ public static class RunningHud
         pill.RaycastTarget = false;
         UiKit.Label(pill.Object, "Text", "Tap JUMP or press Space to leap boxes, cones and gaps!", Fonts.Small + 2, Color.White).Fill(new Vector2(18, 6));
         pill.Object.Add<Instructions>(i => i.delay = HintSeconds);
+        pill.Object.Add<StaticLayer>();
     }
 
     private static void Results(SceneObject canvas, ZeGameplayCanvas play)

@@ -84,6 +84,8 @@ public static class TrackPieces
             c.Size = new Vector2(to - from, TrackArt.SlabDepth);
             c.Offset = new Vector2((to - from) / 2, -TrackArt.SlabDepth / 2);
         });
+        // The slab only slides past with the track: one picture instead of its shapes.
+        slab.Add<StaticLayer>();
     }
 
     private static Action<SceneObject> Box(float x, float width = 3, float height = 3.5f) => root =>
