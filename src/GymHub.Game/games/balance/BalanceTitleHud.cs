@@ -1,5 +1,6 @@
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Dressing;
@@ -65,6 +66,8 @@ public static class BalanceTitleHud
         UiKit.Label(content, "Tagline", "Grow the beam, walk it, win hearts!", PortraitFonts.Body, Palette.TextLight).Centred(new Vector2(0.5f, 1), new Vector2(660, 50), new Vector2(0, -240));
         var hearts = HubUi.MedalBadge(content, new Vector2(0, 1), new Vector2(24, -24));
         content.Add<BalanceHeartsControl>(h => h.heartsText = hearts);
+        // Everything over the turning sunburst holds still: each piece keeps its picture.
+        hearts.Object.Parent!.Add<StaticLayer>();
 
         var beam = Gymnast(content, init);
         Buttons(content, title);
@@ -76,6 +79,7 @@ public static class BalanceTitleHud
     {
         var beam = UiKit.Image(content, "Beam", init.beamPreviews[0]).Centred(new Vector2(0.5f, 0.5f), new Vector2(420, 63), new Vector2(0, -230));
         beam.RaycastTarget = false;
+        beam.Object.Add<StaticLayer>();
         var figure = UiKit.Group(content, "Figure").Centred(new Vector2(0.5f, 0.5f), WardrobeUi.FigureSize * 0.92f, new Vector2(0, 4)).Object;
         var layers = WardrobeUi.Figure(figure);
         figure.Add<LoadDressUp>(l =>
@@ -83,21 +87,22 @@ public static class BalanceTitleHud
             l.layers = layers;
             l.table = init.wardrobe;
         });
+        figure.Add<StaticLayer>();
         return beam;
     }
 
     private static void Buttons(SceneObject content, BalanceTitleUI title)
     {
-        title.soundOn = KitUi.Kit(UiKit.IconButton(content, "Sound On", Icon.SoundOn, Palette.Secondary).Centred(new Vector2(1, 1), new Vector2(96), new Vector2(-72, -66)), false);
-        title.soundOff = KitUi.Kit(UiKit.IconButton(content, "Sound Off", Icon.SoundOff, Palette.Secondary).Centred(new Vector2(1, 1), new Vector2(96), new Vector2(-72, -66)), false);
-        KitUi.Kit(UiKit.IconButton(content, "Home", Icon.Home, Palette.Secondary, title.home).Centred(new Vector2(1, 1), new Vector2(96), new Vector2(-184, -66)), false);
+        title.soundOn = Still(KitUi.Kit(UiKit.IconButton(content, "Sound On", Icon.SoundOn, Palette.Secondary).Centred(new Vector2(1, 1), new Vector2(96), new Vector2(-72, -66)), false));
+        title.soundOff = Still(KitUi.Kit(UiKit.IconButton(content, "Sound Off", Icon.SoundOff, Palette.Secondary).Centred(new Vector2(1, 1), new Vector2(96), new Vector2(-72, -66)), false));
+        Still(KitUi.Kit(UiKit.IconButton(content, "Home", Icon.Home, Palette.Secondary, title.home).Centred(new Vector2(1, 1), new Vector2(96), new Vector2(-184, -66)), false));
 
-        title.playButton = KitUi.Kit(UiKit.TextButton(content, "Play", "PLAY", UiSprites.PrimaryButton, null, PortraitFonts.Title).Centred(new Vector2(0.5f, 0), new Vector2(380, 124), new Vector2(0, 300)), false);
+        title.playButton = Still(KitUi.Kit(UiKit.TextButton(content, "Play", "PLAY", UiSprites.PrimaryButton, null, PortraitFonts.Title).Centred(new Vector2(0.5f, 0), new Vector2(380, 124), new Vector2(0, 300)), false));
         Small(content, "Wardrobe", "WARDROBE", Palette.Accent, title.dressUp, 0.2f, 170);
         Small(content, "Character", "GYMNAST", Palette.Secondary, title.selectCharacter, 0.5f, 170);
         Small(content, "MiniGame", "MINI GAME", Palette.Secondary, title.MiniGame, 0.8f, 170);
 
-        var share = KitUi.Kit(UiKit.TextButton(content, "Share", "SHARE", UiSprites.Button(Palette.Success), null, PortraitFonts.Button).Centred(new Vector2(0.5f, 0), new Vector2(260, 84), new Vector2(0, 66)), false);
+        var share = Still(KitUi.Kit(UiKit.TextButton(content, "Share", "SHARE", UiSprites.Button(Palette.Success), null, PortraitFonts.Button).Centred(new Vector2(0.5f, 0), new Vector2(260, 84), new Vector2(0, 66)), false));
         var note = UiKit.Group(content, "Shared").Object;
         var pill = UiKit.Image(note, "Pill", UiSprites.Pill(Palette.PanelDark.WithAlpha(0.9f))).Centred(new Vector2(0.5f, 0), new Vector2(640, 70), new Vector2(0, 430));
         pill.RaycastTarget = false;
@@ -111,5 +116,11 @@ public static class BalanceTitleHud
     }
 
     private static void Small(SceneObject content, string name, string caption, Color face, Action onClick, float x, float y) =>
-        KitUi.Kit(UiKit.TextButton(content, name, caption, UiSprites.Button(face), onClick, PortraitFonts.Small + 1).Centred(new Vector2(x, 0), new Vector2(204, 86), new Vector2(0, y)), false);
+        Still(KitUi.Kit(UiKit.TextButton(content, name, caption, UiSprites.Button(face), onClick, PortraitFonts.Small + 1).Centred(new Vector2(x, 0), new Vector2(204, 86), new Vector2(0, y)), false));
+
+    private static Button Still(Button button)
+    {
+        button.Object.Add<StaticLayer>();
+        return button;
+    }
 }
