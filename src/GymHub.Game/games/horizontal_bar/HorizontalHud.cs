@@ -1,5 +1,6 @@
 using System.Numerics;
 using GymHub.Engine;
+using GymHub.Engine.Rendering;
 using GymHub.Engine.UI;
 using GymHub.Game.Art;
 using GymHub.Game.Kit;
@@ -36,6 +37,8 @@ public static class HorizontalHud
         player.gameScreenControl = touch.Object.Add<GameScreenControl>();
         var header = HorizontalHeader.Build(play);
         control.gameUIHeader = header;
+        // The header changes only when a count or the clock does: its picture is kept in between.
+        header.Add<StaticLayer>();
         Hint(play);
 
         var screens = Portrait(scene, "Screens", ScreensOrder);
@@ -85,6 +88,7 @@ public static class HorizontalHud
         pill.RaycastTarget = false;
         UiKit.Label(pill.Object, "Text", "Hold left or right of her to aim, let go to fly!", PortraitFonts.Body, Color.White).Fill(new Vector2(16, 6));
         pill.Object.Add<Instructions>(i => i.delay = 10);
+        pill.Object.Add<StaticLayer>();
     }
 
     /// <summary>Bounce play's start panel: how to steer, and Start.</summary>
