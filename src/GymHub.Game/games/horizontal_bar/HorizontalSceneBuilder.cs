@@ -225,6 +225,8 @@ public static class HorizontalSceneBuilder
             t.SortingOrder = BackOrder + 6;
         });
         o.Add<MeterControl>(m => m.text = label);
+        // Dashes and label move with the wall and change only when the marker moves up: one picture.
+        o.Add<StaticLayer>();
     }
 
     private static void Tile(SceneObject parent, int index, float y)
