@@ -11,6 +11,7 @@ namespace GymHub.Game.Backflip;
 /// <summary>
 /// The backflip scene's interface: the live score, the coin counter, the level bar and the pause button; the
 /// game-over panel; the death flash, the fade-in, the transition band, the pause panel and the loading screen.
+/// Each piece of the top bar and the hint is kept as one picture: they change only on a score or a coin.
 /// </summary>
 public static class BackflipHud
 {
@@ -42,7 +43,8 @@ public static class BackflipHud
         // Over the game-over panel, since the game may be paused while the panel is up.
         var pause = PausePanel(root, hud, click);
         // Kept inside the top tenth of the screen, where a press never starts an aim.
-        UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(UiPlace.TopLeft, new Vector2(60, 60), new Vector2(16, -6));
+        UiKit.IconButton(hud, "Pause", Icon.Pause, Palette.Secondary, pause.pause).At(UiPlace.TopLeft, new Vector2(60, 60), new Vector2(16, -6))
+            .Object.Add<StaticLayer>();
 
         var flash = FullScreen(root, "DeathFlash", Color.White);
         var band = FullScreen(root, Transition.ObjectName, Palette.PanelDark);
@@ -83,6 +85,7 @@ public static class BackflipHud
         badge.RaycastTarget = false;
         var score = UiKit.Label(badge.Object, "ScoreInfo", "0", Fonts.Title, Color.White).Fill(new Vector2(8, 4));
         score.Object.Add<TextCheck>(t => t.delay = PopSeconds);
+        badge.Object.Add<StaticLayer>();
         return score;
     }
 
@@ -94,6 +97,7 @@ public static class BackflipHud
         icon.RaycastTarget = false;
         UiKit.Label(pill.Object, "Text", "0", Fonts.Heading, Color.White).Fill(new Vector2(60, 2), new Vector2(12, 6))
             .Object.Add<TextCheck>(t => t.delay = PopSeconds);
+        pill.Object.Add<StaticLayer>();
         return pill.Object.Get<UIRect>()!;
     }
 
@@ -110,6 +114,7 @@ public static class BackflipHud
             b.barSlider = slider;
             b.levelText = level;
         });
+        group.Object.Add<StaticLayer>();
     }
 
     /// <summary>How to play, over the foam pit for the first seconds of the scene: which way, and what the ring means.</summary>
@@ -119,6 +124,7 @@ public static class BackflipHud
         pill.RaycastTarget = false;
         UiKit.Label(pill.Object, "Text", "Drag the way she should fly, put the ring on a mat, let go!", Fonts.Body, Color.White).Fill(new Vector2(16, 4));
         pill.Object.Add<Instructions>(i => i.delay = 8);
+        pill.Object.Add<StaticLayer>();
     }
 
     /// <summary>The ghost hand that shows the first aim; it never takes a press.</summary>

@@ -96,7 +96,10 @@ public static class BackflipSceneBuilder
             layers.Add(new Backgrounds { background = wall, scrollSpeed = 0.2f });
         }
         layers.Add(new Backgrounds { background = Layer(scenery, "Stands", BackflipArt.Stands, 4, new Vector3(0, -2.3f * LayerScale, 10), -90, new Color(1, 1, 1, 0.5f)), scrollSpeed = 0.5f });
-        layers.Add(new Backgrounds { background = Layer(o, "FoamPit", BackflipArt.Pit, 4, new Vector3(0, -5.1f * LayerScale, 10), 30, Color.White), scrollSpeed = 1 });
+        var pit = Layer(o, "FoamPit", BackflipArt.Pit, 4, new Vector3(0, -5.1f * LayerScale, 10), 30, Color.White);
+        // In front of the mats, so a layer of its own: its solid rows then go without blending.
+        pit.Object.Add<StaticLayer>();
+        layers.Add(new Backgrounds { background = pit, scrollSpeed = 1 });
         o.Add<Paralax>().backgrounds = layers.ToArray();
 
         var overlay = o.CreateChild("Overlay", new Vector3(0, 0, 10));
@@ -172,6 +175,8 @@ public static class BackflipSceneBuilder
         var g = Gymnast.Build(holder.Transform, outfit, GymnastOrder);
         g.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1);
         g.SetPose(pose);
+        // A pose that holds still is one picture; the spinning one would only be compared each frame for nothing.
+        if (feetDown) holder.Add<StaticLayer>();
         var origin = player.Transform.Position.Y;
         if (feetDown)
         {
@@ -271,16 +276,22 @@ public static class BackflipSceneBuilder
             r.Sprite = Icons.Get(Icon.Coin);
             r.SortingOrder = PlatformOrder + 1;
         });
+        // Three hundred triangles that only ride along with the mat: one picture.
+        picture.Add<StaticLayer>();
         platform.Coin = coin.Transform;
     });
 
     private static Platform MatBody(SceneObject o, float width, Color face, MoveType type)
     {
-        o.Add<SpriteRenderer>(r =>
+        // The look on a child of its own, kept as one picture that moves with the mat; the gymnast who rides
+        // the mat becomes its child and must stay out of that picture.
+        var look = o.CreateChild("Picture");
+        look.Add<SpriteRenderer>(r =>
         {
             r.Sprite = BackflipArt.Mat(width, face);
             r.SortingOrder = PlatformOrder;
         });
+        look.Add<StaticLayer>();
         o.Add<BoxCollider2D>(c => c.Size = new Vector2(width, BackflipArt.MatHeight));
         o.Add<RigidBody2D>(b => b.BodyType = RigidBodyType.Kinematic);
         return o.Add<Platform>(p => p.moveType = type);

@@ -27,14 +27,18 @@ public static class BalanceHud
         // On a dark badge, as backflip's: white alone is lost on the clouds, the sun and the gym's light wall.
         var badge = UiKit.Image(root, "Score Badge", UiSprites.PanelOf(Palette.PanelDark)).At(new Vector2(0.5f, 1), new Vector2(220, 120), new Vector2(0, -230));
         badge.RaycastTarget = false;
+        // The badges, the level bar, the hint and the pause button hold still between scores: each one picture.
+        badge.Object.Add<StaticLayer>();
         ui.scoreText = UiKit.Label(root, "Score", "0", PortraitFonts.Title + 24, Palette.TextLight).At(new Vector2(0.5f, 1), new Vector2(400, 120), new Vector2(0, -230));
         var hearts = HubUi.MedalBadge(root, new Vector2(0, 1), new Vector2(24, -24));
         root.Add<BalanceHeartsControl>(h => h.heartsText = hearts);
+        hearts.Transform.Parent!.Object.Add<StaticLayer>();
         // Under the medal badge and the pause button, across the middle.
-        HubUi.LevelBar(root, top: 128, PortraitFonts.Small, barWidth: 380);
+        HubUi.LevelBar(root, top: 128, PortraitFonts.Small, barWidth: 380).Add<StaticLayer>();
         Hint(root);
         var pause = PauseMenu(scene);
-        UiKit.IconButton(root, "Pause Button", Icon.Pause, Palette.Secondary, () => pause.pauseGame()).At(new Vector2(1, 1), new Vector2(96, 96), new Vector2(-24, -20));
+        UiKit.IconButton(root, "Pause Button", Icon.Pause, Palette.Secondary, () => pause.pauseGame()).At(new Vector2(1, 1), new Vector2(96, 96), new Vector2(-24, -20))
+            .Object.Add<StaticLayer>();
         GameOverPanel(scene, ui);
         player.gameUI = ui;
     }
@@ -56,6 +60,7 @@ public static class BalanceHud
         pill.RaycastTarget = false;
         UiKit.Label(pill.Object, "Text", "Hold to grow the beam,\nlet go to lay it across!", PortraitFonts.Body, Color.White).Fill(new Vector2(18, 8));
         pill.Object.Add<Instructions>(i => i.delay = HintSeconds);
+        pill.Object.Add<StaticLayer>();
     }
 
     private static BalancePauseMenu PauseMenu(Scene scene)

@@ -131,6 +131,8 @@ public static class BalanceSceneBuilder
         holder.Transform.LocalScale = new Vector3(FigureScale, FigureScale, 1);
         var figure = Art.Gymnast.Build(holder.Transform, Outfit.Classic, sortingOrder: 5);
         var walker = figure.Object.Add<ClipPlayer>(BalanceMotion.AddTo);
+        // Six hundred triangles, one picture while she stands.
+        holder.Add<StaticLayer>();
         var player = body.Add<BalancePlayerController>(p =>
         {
             p.rotator = rotator;

@@ -117,7 +117,9 @@ internal static class CharacterWardrobeHud
             controller.SaveClothes();
             engine.Scenes.Load(SceneNames.DressUp);
         }
-        Round(canvas, "Back", Icon.ArrowLeft, Palette.Secondary, Back, click).At(TopLeft, new Vector2(92), new Vector2(22, -20));
+        // The back and save buttons and the hint hold still: each one picture.
+        Round(canvas, "Back", Icon.ArrowLeft, Palette.Secondary, Back, click).At(TopLeft, new Vector2(92), new Vector2(22, -20))
+            .Object.Add<StaticLayer>();
         canvas.Add<BackKey>(k => k.onBack = Back);
 
         // Two lines in the body size: the small size is hard to read in a small window.
@@ -125,6 +127,7 @@ internal static class CharacterWardrobeHud
         hint.RaycastTarget = false;
         UiKit.Label(hint.Object, "Text", "Tap a piece to try it on.\nThe first three of each kind are free!", Fonts.Body, Palette.TextLight)
             .Fill(new Vector2(16, 6));
+        hint.Object.Add<StaticLayer>();
 
         var saved = UiKit.Panel(canvas, "Saved", Palette.Success).At(BottomLeft, new Vector2(220, 64), new Vector2(24, 124));
         saved.RaycastTarget = false;
@@ -148,5 +151,6 @@ internal static class CharacterWardrobeHud
             saved.Object.SetActive(true);
         }).At(BottomLeft, new Vector2(260, 88), new Vector2(24, 24));
         save.PressSound = DressUpSounds.Get(engine, DressUpSounds.Buy);
+        save.Object.Add<StaticLayer>();
     }
 }

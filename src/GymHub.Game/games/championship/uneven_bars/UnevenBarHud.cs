@@ -53,11 +53,14 @@ public sealed class UnevenBarHud
         var scoreCard = Card(canvas, "ScoreCard", TopLeft, new Vector2(230, 96), new Vector2(20, -20), blocks: false);
         Text(scoreCard.Object, "Label", Top, new Vector2(200, 30), new Vector2(0, -10), "SCORE", Fonts.Body, Palette.TextMuted);
         round.scoreText = Text(scoreCard.Object, "Score", Bottom, new Vector2(200, 56), new Vector2(0, 8), "0", Fonts.Heading, Palette.Text);
+        // The cards change once a second at most: each one picture.
+        scoreCard.Object.Add<StaticLayer>();
 
         var clockCard = Card(canvas, "ClockCard", Top, new Vector2(210, 96), new Vector2(0, -20), blocks: false);
         var timer = Text(clockCard.Object, "Timer", Centre, new Vector2(190, 70), new Vector2(0, 2), "00:30", Fonts.Title * 0.85f, Palette.Text);
         Pulse(timer.Object, new Vector2(180, 64), Palette.Danger);
         round.timerText = timer;
+        clockCard.Object.Add<StaticLayer>();
         var hint = Text(canvas, "Hint", Top, new Vector2(900, 44), new Vector2(0, -124), "", Fonts.Body, Palette.PanelDark);
         hint.Object.Add<RoutineHint>(h => h.text = hint);
 
@@ -69,7 +72,9 @@ public sealed class UnevenBarHud
             else if (round.scoreGroup is { ActiveSelf: true }) options.TapHome();
         });
         round.pauseButton = pauseButton;
+        pauseButton.Object.Add<StaticLayer>();
         round.tutorialButton = TutorialButton(canvas, round, click, out var tutorialImage);
+        tutorialImage.Object.Add<StaticLayer>();
         round.tutorial_button = tutorialImage;
         round.tutorial_on = UiSprites.Button(Palette.Success);
         round.tutorial_off = UiSprites.Button(Palette.Disabled);
@@ -153,6 +158,8 @@ public sealed class UnevenBarHud
         fill.Fill = FillMethod.Vertical;
         fill.FillAmount = 0;
         Text(frame.Object, "Label", Top, new Vector2(120, 30), new Vector2(0, 34), "SWING", Fonts.Body, Palette.Text);
+        // Painted again only when the swing's speed changes.
+        frame.Object.Add<StaticLayer>();
         return frame.Object;
     }
 
@@ -194,6 +201,8 @@ public sealed class UnevenBarHud
         if (grows) grow.Add<SpriteAnimate>();
         Card(grow, "Card", Centre, HintSize, Vector2.Zero, blocks: false);
         Text(grow, "Text", Centre, HintSize - new Vector2(40, 16), new Vector2(0, 2), text, Fonts.Body, Palette.Text);
+        // Still once grown: one picture.
+        o.Add<StaticLayer>();
         return o;
     }
 

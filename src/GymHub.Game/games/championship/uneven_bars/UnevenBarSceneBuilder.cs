@@ -55,11 +55,12 @@ public static class UnevenBarSceneBuilder
     {
         var arena = scene.Create("Arena");
         Backgrounds.GymHall(arena.Transform, camera);
+        // The bars move only with the camera: one picture.
         arena.CreateChild("Apparatus").Add<SpriteRenderer>(r =>
         {
             r.Sprite = ApparatusArt.UnevenBars;
             r.SortingOrder = -10;
-        });
+        }).Object.Add<StaticLayer>();
     }
 
     /// <summary>The gymnast: the animated root, a pivot at her grip and the figure hanging from it. Returns her animator.</summary>
@@ -79,6 +80,8 @@ public static class UnevenBarSceneBuilder
         barRig.Show(moves["Idle"], 0);
         var animator = gymnastObject.Add<Animator>(a => a.Controller = BarAnimators.Gymnast(moves));
         gymnastObject.Add<ScorePopups>(p => p.anchor = figure.Transform);
+        // Six hundred triangles, one picture whenever she holds a pose.
+        pivot.Add<StaticLayer>();
         return animator;
     }
 
