@@ -142,7 +142,7 @@ public sealed class MainMenuControl : Component
 
     protected override void OnFrame()
     {
-        if (!Input.GetKeyDown(Key.Escape) || AdPanel.Current is { IsOpen: true }) return;
+        if (!Input.GetKeyDown(Key.Escape)) return;
         if (medalRequirementMenu is { ActiveSelf: true }) medalRequirementMenu.SetActive(false);
         else if (watchLater is { ActiveSelf: true }) CloseWatchLater();
     }

@@ -33,10 +33,10 @@ public sealed class MenuMain : Component
         if (starText != null) starText.Text = Medals.Get(Store).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    // Back from a mode menu is the map, unless an advertisement is up: that is the topmost panel.
+    // Back from a mode menu is the map (an open advertisement takes the key before this reads it).
     protected override void OnFrame()
     {
-        if (Input.GetKeyDown(Key.Escape) && AdPanel.Current is not { IsOpen: true }) ExitGame();
+        if (Input.GetKeyDown(Key.Escape)) ExitGame();
     }
 
     public void startMode_backflip() => Launch("PlayBackflip", SceneNames.Backflip, "game_1_backflip", "Backflip");

@@ -97,8 +97,7 @@ public sealed class CookingGame : Component
     /// <summary>Back: off the failed screen to the map, from the row of dishes to the dish, from a dish to the row.</summary>
     protected override void OnFrame()
     {
-        // An advertisement on top takes the key for itself.
-        if (!Input.GetKeyDown(Key.Escape) || AdPanel.Current is { IsOpen: true }) return;
+        if (!Input.GetKeyDown(Key.Escape)) return;
         if (failedScreen is { ActiveSelf: true }) ExitGame();
         else if (selectionScreen is { ActiveSelf: true }) Back();
         else StartButton();

@@ -233,7 +233,6 @@ public sealed class DressUpManager : Component
     /// </summary>
     public void Back()
     {
-        if (AdPanel.Current is { IsOpen: true }) return;
         if (UnlockWindow.Current is { IsOpen: true } window) window.Close();
         else if (!IsSnapping) Close();
     }
