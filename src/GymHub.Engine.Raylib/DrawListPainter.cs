@@ -140,40 +140,46 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         return first;
     }
 
-    /// <summary>Whether the layer's opaque rows cover the whole picture.</summary>
+    /// <summary>Whether the layer's opaque area covers the whole picture.</summary>
     private bool Hides(in DrawCommand c, Vector2 area)
     {
-        var (from, to) = textures.OpaqueRows(c.Texture);
-        return to > from && c.X <= 0 && c.X + c.W >= area.X && c.Y + from <= 0 && c.Y + to >= area.Y;
+        var o = textures.Opaque(c.Texture);
+        return !o.IsEmpty && c.X + o.Left <= 0 && c.X + o.Right >= area.X && c.Y + o.From <= 0 && c.Y + o.To >= area.Y;
     }
 
     // A layer's texture is painted at the layer's place pixel for pixel; its rows run bottom-up like the list's. Its
-    // opaque rows go without blending, the rows below and above them blend.
+    // opaque area goes without blending, the rows and columns around it blend.
     private void Layer(ReadOnlySpan<DrawVertex> corners, int texture)
     {
         var id = textures.NativeId(texture);
         if (id == 0) return;
-        var (from, to) = textures.OpaqueRows(texture);
-        var rows = corners[3].Position.Y - corners[0].Position.Y;
-        if (rows <= 0) return;
-        LayerRows(corners, id, 0, from, rows, opaque: false);
-        LayerRows(corners, id, from, to, rows, opaque: true);
-        LayerRows(corners, id, to, rows, rows, opaque: false);
+        var size = corners[2].Position - corners[0].Position;
+        if (size.X <= 0 || size.Y <= 0) return;
+        var o = textures.Opaque(texture);
+        if (o.IsEmpty) o = new OpaqueArea(0, 0, 0, 0);
+        LayerPart(corners, id, new Rect(0, 0, size.X, o.From), size, opaque: false);
+        LayerPart(corners, id, new Rect(0, o.From, o.Left, o.To - o.From), size, opaque: false);
+        LayerPart(corners, id, new Rect(o.Left, o.From, o.Right - o.Left, o.To - o.From), size, opaque: true);
+        LayerPart(corners, id, new Rect(o.Right, o.From, size.X - o.Right, o.To - o.From), size, opaque: false);
+        LayerPart(corners, id, new Rect(0, o.To, size.X, size.Y - o.To), size, opaque: false);
     }
 
-    private void LayerRows(ReadOnlySpan<DrawVertex> corners, uint id, float from, float to, float rows, bool opaque)
+    // The part of a layer's texture at pixels [part], blended or not.
+    private void LayerPart(ReadOnlySpan<DrawVertex> corners, uint id, Rect part, Vector2 size, bool opaque)
     {
-        if (to <= from) return;
-        var (bottom, top) = (corners[0].Position.Y + from, corners[0].Position.Y + to);
-        var (left, right) = (corners[0].Position.X, corners[1].Position.X);
-        var (v0, v1) = (from / rows, to / rows);
+        if (part.Width <= 0 || part.Height <= 0) return;
+        var at = corners[0].Position;
+        var (left, right) = (at.X + part.X, at.X + part.XMax);
+        var (bottom, top) = (at.Y + part.Y, at.Y + part.YMax);
+        var (u0, u1) = (part.X / size.X, part.XMax / size.X);
+        var (v0, v1) = (part.Y / size.Y, part.YMax / size.Y);
         var tint = corners[0].Color;
         Span<DrawVertex> quad =
         [
-            new(new Vector2(left, bottom), tint, new Vector2(0, v0)), new(new Vector2(right, bottom), tint, new Vector2(1, v0)),
-            new(new Vector2(right, top), tint, new Vector2(1, v1)), new(new Vector2(left, top), tint, new Vector2(0, v1)),
+            new(new Vector2(left, bottom), tint, new Vector2(u0, v0)), new(new Vector2(right, bottom), tint, new Vector2(u1, v0)),
+            new(new Vector2(right, top), tint, new Vector2(u1, v1)), new(new Vector2(left, top), tint, new Vector2(u0, v1)),
         ];
-        Blend(!(opaque && (right - left) * (top - bottom) >= UnblendedMinArea));
+        Blend(!(opaque && part.Width * part.Height >= UnblendedMinArea));
         Span<DrawVertex> halves = [quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]];
         Count(id, halves, _blending);
         if (_blending) Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

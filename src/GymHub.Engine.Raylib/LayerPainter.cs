@@ -39,8 +39,7 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
         // Read back once the scratch is gone, so that the two never take memory together.
         if (textures.TryTarget(texture, out var target))
         {
-            var (from, to) = OpaqueRows(target.Texture);
-            textures.SetOpaqueRows(texture, from, to);
+            textures.SetOpaque(texture, OpaqueIn(target.Texture));
         }
         return texture;
     }
@@ -86,38 +85,19 @@ internal sealed unsafe class LayerPainter(TextureTable textures, DrawListPainter
         return texture;
     }
 
-    /// <summary>
-    /// The longest run of rows in which every pixel came out opaque: those may be drawn without blending. A backdrop
-    /// often has a few rows along an edge that its shapes do not reach.
-    /// </summary>
-    private static (int From, int To) OpaqueRows(Raylib_cs.Texture2D texture)
+    // Where the painted layer is opaque, read back from its texture.
+    private static OpaqueArea OpaqueIn(Raylib_cs.Texture2D texture)
     {
         var image = RL.LoadImageFromTexture(texture);
         try
         {
             var (width, height) = (image.Width, image.Height);
             var pixels = new ReadOnlySpan<uint>(image.Data, width * height);
-            var best = (From: 0, To: 0);
-            var start = 0;
-            for (var row = 0; row <= height; row++)
-            {
-                if (row < height && Opaque(pixels.Slice(row * width, width))) continue;
-                if (row - start > best.To - best.From) best = (start, row);
-                start = row + 1;
-            }
-            return best;
+            return OpaqueArea.Find(pixels, width, height);
         }
         finally
         {
             RL.UnloadImage(image);
         }
-    }
-
-    // Pixels are R, G, B, A bytes: alpha is the top byte of each little-endian word.
-    private static bool Opaque(ReadOnlySpan<uint> row)
-    {
-        foreach (var p in row)
-            if (p < 0xFF000000u) return false;
-        return true;
     }
 }

@@ -6,9 +6,8 @@ namespace GymHub.Engine.Raylib;
 /// <summary>Textures uploaded from RGBA pixels or painted into (render targets), handed out by number; 0 means none.</summary>
 internal sealed unsafe class TextureTable : IDisposable
 {
-    // The rows [OpaqueFrom, OpaqueTo) (counted from the first row of the native texture) in which every pixel is
-    // opaque, and a target's framebuffer (0 for an uploaded picture).
-    private readonly Dictionary<int, (Texture2D Native, int OpaqueFrom, int OpaqueTo, uint Framebuffer)> _textures = new();
+    // The rectangle in which every pixel is opaque, and a target's framebuffer (0 for an uploaded picture).
+    private readonly Dictionary<int, (Texture2D Native, OpaqueArea Opaque, uint Framebuffer)> _textures = new();
     private int _next;
 
     public int Create(int width, int height, byte[] rgba, bool repeat)
@@ -32,7 +31,7 @@ internal sealed unsafe class TextureTable : IDisposable
         // Clamped unless asked, so that filtering never blends a sprite's edge with the opposite one; tiled sprites
         // come as one quad a copy.
         RL.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        _textures[++_next] = (texture, 0, Opaque(rgba.AsSpan(0, width * height * 4)) ? height : 0, 0);
+        _textures[++_next] = (texture, AllOpaque(rgba.AsSpan(0, width * height * 4)) ? new OpaqueArea(0, width, 0, height) : default, 0);
         return _next;
     }
 
@@ -45,7 +44,7 @@ internal sealed unsafe class TextureTable : IDisposable
         var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         RL.SetTextureFilter(texture, filter);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[++_next] = (texture, 0, 0, framebuffer);
+        _textures[++_next] = (texture, default, framebuffer);
         return _next;
     }
 
@@ -58,20 +57,20 @@ internal sealed unsafe class TextureTable : IDisposable
         return true;
     }
 
-    public void SetOpaqueRows(int texture, int from, int to)
+    public void SetOpaque(int texture, OpaqueArea area)
     {
-        if (_textures.TryGetValue(texture, out var t)) _textures[texture] = t with { OpaqueFrom = from, OpaqueTo = Math.Max(from, to) };
+        if (_textures.TryGetValue(texture, out var t)) _textures[texture] = t with { Opaque = area };
     }
 
-    /// <summary>The rows, from the first of the native texture, in which every pixel is opaque; empty when none are.</summary>
-    public (int From, int To) OpaqueRows(int texture) => _textures.TryGetValue(texture, out var t) ? (t.OpaqueFrom, t.OpaqueTo) : (0, 0);
+    /// <summary>Where, in the native texture's pixels from its first row, every pixel is opaque; empty when none are.</summary>
+    public OpaqueArea Opaque(int texture) => _textures.TryGetValue(texture, out var t) ? t.Opaque : default;
 
     /// <summary>The native texture id to bind, or 0 for an unknown (or destroyed) texture.</summary>
     public uint NativeId(int texture) => _textures.TryGetValue(texture, out var t) ? t.Native.Id : 0;
 
     /// <summary>Whether every pixel of the texture is fully opaque, so that drawing it needs no blending.</summary>
     public bool IsOpaque(int texture) =>
-        _textures.TryGetValue(texture, out var t) && t.OpaqueFrom == 0 && t.OpaqueTo >= t.Native.Height;
+        _textures.TryGetValue(texture, out var t) && t.Opaque == new OpaqueArea(0, t.Native.Width, 0, t.Native.Height);
 
     public void Destroy(int texture)
     {
@@ -90,7 +89,7 @@ internal sealed unsafe class TextureTable : IDisposable
         if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
     }
 
-    private static bool Opaque(ReadOnlySpan<byte> rgba)
+    private static bool AllOpaque(ReadOnlySpan<byte> rgba)
     {
         for (var i = 3; i < rgba.Length; i += 4)
             if (rgba[i] != 255) return false;
