@@ -88,6 +88,11 @@ public static class RunningSceneBuilder
                 r.Sprite = TrackArt.Sky(index);
                 r.SortingOrder = Backgrounds.SortingOrder;
             });
+            sky.CreateChild("Under", new Vector3(0, -TrackArt.SkyHeight / 2, 0)).Add<SpriteRenderer>(r =>
+            {
+                r.Sprite = TrackArt.UnderSky.Value;
+                r.SortingOrder = Backgrounds.SortingOrder;
+            });
             // It drifts as a whole: one picture drawn at each new place.
             sky.Add<StaticLayer>();
         }

@@ -32,6 +32,15 @@ public static class TrackArt
     /// <summary>Level <paramref name="level"/>'s sky, hills and stands, 560 × 60, pivot in the middle; its bottom 3 hide under the track.</summary>
     public static Sprite Sky(int level) => Skies[level];
 
+    public const float SkyHeight = 60;
+
+    /// <summary>
+    /// What a gap in the track shows under a sky, 560 × 20, pivot at the top middle: the colour the camera clears
+    /// to. Hung under the sky it makes the sky's picture cover the whole screen, so the frame needs no clear.
+    /// </summary>
+    public static readonly Lazy<Sprite> UnderSky = new(() =>
+        new SpriteBuilder(560, 20).Named("Track.UnderSky").Rect(Palette.SkyTop).Pivot(0.5f, 1).Build());
+
     public static readonly Lazy<Sprite> Medal = new(() =>
     {
         var b = new SpriteBuilder(4, 4).Named("Track.Medal");
@@ -156,7 +165,7 @@ public static class TrackArt
     private static Sprite PaintSky(int level)
     {
         var (top, bottom, hills) = Themes[Math.Clamp(level, 0, Themes.Length - 1)];
-        const float w = 560, h = 60, ground = 3;
+        const float w = 560, h = SkyHeight, ground = 3;
         var b = new SpriteBuilder(w, h).Named("Track.Sky" + level);
         b.Rect(Fill.Vertical(bottom, top));
         if (level == 4)
