@@ -47,6 +47,7 @@ public static class GameScenes
     public static void Install(GameEngine engine)
     {
         GameStatics.Reset();
+        engine.Scenes.Loaded += _ => GameStatics.ForgetDestroyed();
         AnalyticsService.Of(engine);
         AdSdk.Of(engine);
     }

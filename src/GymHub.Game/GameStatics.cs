@@ -7,7 +7,8 @@ namespace GymHub.Game;
 /// The game's class-wide state: every static field of this assembly that code may assign (the class-wide
 /// registrations, the shared volumes, the death count for interstitials). Their values as declared are read
 /// once, when the assembly loads and before any game code runs; <see cref="Reset"/> puts every one back, so a
-/// new engine starts as a fresh process would. Found by reflection, so a new game's statics need no listing.
+/// new engine starts as a fresh process would, and <see cref="ForgetDestroyed"/> lets go of what a scene left behind.
+/// Found by reflection, so a new game's statics need no listing.
 /// Read-only statics (art caches, tables) are not state and are left alone.
 /// </summary>
 public static class GameStatics
@@ -42,6 +43,16 @@ public static class GameStatics
             RuntimeHelpers.RunClassConstructor(f.DeclaringType!.TypeHandle);
             Declared.Add((f, f.GetValue(null)));
         }
+    }
+
+    /// <summary>
+    /// Puts back every static that still names a destroyed component (a registration of a scene that has ended):
+    /// it would keep that whole scene in memory until the next visit.
+    /// </summary>
+    public static void ForgetDestroyed()
+    {
+        foreach (var (field, value) in Declared)
+            if (field.GetValue(null) is GymHub.Engine.Component { IsDestroyed: true }) field.SetValue(null, value);
     }
 
     /// <summary>Puts every mutable static back to its declared value.</summary>

@@ -136,8 +136,11 @@ public abstract class Collider2D : Component
 
     internal void RemoveFixtures()
     {
-        if (Body != null)
-            foreach (var f in Fixtures) Body.Aether.Remove(f);
+        foreach (var f in Fixtures)
+        {
+            Body?.Aether.Remove(f);
+            f.Tag = null;
+        }
         Fixtures.Clear();
         ShapeProxies.Clear();
     }

@@ -83,7 +83,9 @@ internal sealed class PhysicsQueries
         _first = null;
         _world.ContactManager.BroadPhase.Query(_overlapQuery, ref box);
         _found = null;
-        return _first;
+        var first = _first;
+        _first = null;
+        return first;
     }
 
     private bool OverlapCandidate(int proxyId)

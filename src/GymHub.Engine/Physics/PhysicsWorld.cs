@@ -372,6 +372,10 @@ public sealed partial class PhysicsWorld
         _bodies.RemoveAt(_bodies.Count - 1);
         b.Index = -1;
         _world.Remove(b.Aether);
+        // The physics library keeps removed bodies and fixtures in its scratch arrays and free lists for a while:
+        // cut their way back to our objects, or they would keep a finished scene alive.
+        foreach (var f in b.Aether.FixtureList) f.Tag = null;
+        b.Aether.Tag = null;
     }
 
     /// <summary>Whatever of the scene is still here after its teardown goes, without callbacks.</summary>

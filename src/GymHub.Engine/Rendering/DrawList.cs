@@ -56,8 +56,9 @@ public struct DrawCommand
 /// </summary>
 public sealed class DrawList
 {
-    private DrawVertex[] _vertices = new DrawVertex[4096];
-    private DrawCommand[] _commands = new DrawCommand[1024];
+    // Small to start, since every static layer keeps a list of its own; the frame's list grows in its first frames.
+    private DrawVertex[] _vertices = new DrawVertex[256];
+    private DrawCommand[] _commands = new DrawCommand[32];
 
     // Commands below this index are closed: a static layer's first run must not join what was drawn before it.
     private int _mergeFloor;

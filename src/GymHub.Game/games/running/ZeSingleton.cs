@@ -4,7 +4,8 @@ namespace GymHub.Game.Running;
 
 /// <summary>
 /// Find-or-create access to the one <typeparamref name="T"/> of the scene. The stored instance goes stale with its
-/// scene, so each access checks it and looks again. The engine comes in from the caller: there is no global one.
+/// scene, so each access checks it and looks again, and it is let go when it is destroyed so that the finished scene
+/// can be freed. The engine comes in from the caller: there is no global one.
 /// </summary>
 public abstract class ZeSingleton<T> : Component where T : Component, new()
 {
@@ -35,6 +36,14 @@ public abstract class ZeSingleton<T> : Component where T : Component, new()
                 engine.Log.Info("[Singleton] Using instance already created: " + instance.Object.Name);
             }
             return instance;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        lock (Lock)
+        {
+            if (ReferenceEquals(instance, this)) instance = null;
         }
     }
 }
