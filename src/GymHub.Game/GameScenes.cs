@@ -47,7 +47,7 @@ public static class GameScenes
     public static void Install(GameEngine engine)
     {
         GameStatics.Reset();
-        engine.Scenes.Loaded += _ => GameStatics.ForgetDestroyed();
+        engine.Scenes.Unloaded += _ => GameStatics.ForgetDestroyed();
         AnalyticsService.Of(engine);
         AdSdk.Of(engine);
     }

@@ -27,6 +27,9 @@ public sealed class SceneManager
     /// <summary>Raised after a new scene is built and its creation callbacks ran.</summary>
     public event Action<Scene>? Loaded;
 
+    /// <summary>Raised when a scene has been torn down, before the next is built: the moment to let go of it.</summary>
+    public event Action<Scene>? Unloaded;
+
     public bool Exists(string name) => _list.IndexOf(name) >= 0;
     public int IndexOf(string name) => _list.IndexOf(name);
     public string? NameOf(int index) => index >= 0 && index < _list.Count ? _list.NameOf(index) : null;
@@ -115,7 +118,15 @@ public sealed class SceneManager
     /// <summary>Tears the active scene down and builds the one at the index, right now.</summary>
     internal void LoadNow(int index)
     {
-        if (ActiveScene != null) _engine.TearDown(ActiveScene);
+        if (ActiveScene is { } old)
+        {
+            _engine.TearDown(old);
+            Unloaded?.Invoke(old);
+            ActiveScene = null;
+            // The finished scene is garbage now; collecting it here, before the next one is built, keeps the two
+            // from ever taking memory together. A scene change is a pause anyway, and this takes a few milliseconds.
+            GC.Collect();
+        }
         _engine.Store.Save();
         var scene = new Scene(_engine, _list.NameOf(index), index) { IsLoaded = true };
         ActiveScene = scene;
