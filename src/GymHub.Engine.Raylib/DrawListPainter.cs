@@ -23,6 +23,10 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
     private float _scale = 1;
     private bool _blending = true;
 
+    // Layers blend premultiplied colour; a change of blend mode flushes the batch, so it changes only between runs of
+    // layers and other things, not around every layer.
+    private bool _premultipliedBlend;
+
     // The colour last handed to the batch: long runs of one colour need it once. Text sets its own behind our back.
     private uint _colour;
     private bool _colourKnown;
@@ -58,6 +62,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         _colourKnown = false;
         _texture = uint.MaxValue;
         _draws = _triangles = _texts = 0;
+        _premultipliedBlend = false;
         _blendedPixels = _opaquePixels = 0;
         if (premultiply)
         {
@@ -80,6 +85,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         for (var i = FirstSeen(commands, area); i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
+            if (c.Kind is not (DrawKind.Layer or DrawKind.BeginClip or DrawKind.EndClip)) PremultipliedBlend(false);
             switch (c.Kind)
             {
                 case DrawKind.Triangles: Triangles(vertices.Slice(c.First, c.Count)); break;
@@ -92,6 +98,7 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
             }
         }
         Blend(true);
+        PremultipliedBlend(false);
         if (_clips.Count > 0) RL.EndScissorMode();
         _clips.Clear();
         if (moved) Rlgl.PopMatrix();
@@ -148,7 +155,8 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
     }
 
     // A layer's texture is painted at the layer's place pixel for pixel; its rows run bottom-up like the list's. Its
-    // opaque area goes without blending, the rows and columns around it blend.
+    // opaque area goes without blending if it is big enough to pay for the batch break, the rows and columns around
+    // it blend. The parts do not overlap, so the blended ones go first, in one run.
     private void Layer(ReadOnlySpan<DrawVertex> corners, int texture)
     {
         var id = textures.NativeId(texture);
@@ -156,16 +164,21 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         var size = corners[2].Position - corners[0].Position;
         if (size.X <= 0 || size.Y <= 0) return;
         var o = textures.Opaque(texture);
-        if (o.IsEmpty) o = new OpaqueArea(0, 0, 0, 0);
-        LayerPart(corners, id, new Rect(0, 0, size.X, o.From), size, opaque: false);
-        LayerPart(corners, id, new Rect(0, o.From, o.Left, o.To - o.From), size, opaque: false);
-        LayerPart(corners, id, new Rect(o.Left, o.From, o.Right - o.Left, o.To - o.From), size, opaque: true);
-        LayerPart(corners, id, new Rect(o.Right, o.From, size.X - o.Right, o.To - o.From), size, opaque: false);
-        LayerPart(corners, id, new Rect(0, o.To, size.X, size.Y - o.To), size, opaque: false);
+        if (o.IsEmpty) o = default;
+        var middle = new Rect(o.Left, o.From, o.Right - o.Left, o.To - o.From);
+        var unblended = middle.Width * middle.Height >= UnblendedMinArea;
+        Blend(true);
+        PremultipliedBlend(true);
+        LayerPart(corners, id, new Rect(0, 0, size.X, o.From), size);
+        LayerPart(corners, id, new Rect(0, o.From, o.Left, middle.Height), size);
+        LayerPart(corners, id, new Rect(o.Right, o.From, size.X - o.Right, middle.Height), size);
+        LayerPart(corners, id, new Rect(0, o.To, size.X, size.Y - o.To), size);
+        if (unblended) Blend(false);
+        LayerPart(corners, id, middle, size);
     }
 
-    // The part of a layer's texture at pixels [part], blended or not.
-    private void LayerPart(ReadOnlySpan<DrawVertex> corners, uint id, Rect part, Vector2 size, bool opaque)
+    // The part of a layer's texture at pixels [part], blended as the painter now is.
+    private void LayerPart(ReadOnlySpan<DrawVertex> corners, uint id, Rect part, Vector2 size)
     {
         if (part.Width <= 0 || part.Height <= 0) return;
         var at = corners[0].Position;
@@ -179,12 +192,18 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
             new(new Vector2(left, bottom), tint, new Vector2(u0, v0)), new(new Vector2(right, bottom), tint, new Vector2(u1, v0)),
             new(new Vector2(right, top), tint, new Vector2(u1, v1)), new(new Vector2(left, top), tint, new Vector2(u0, v1)),
         ];
-        Blend(!(opaque && part.Width * part.Height >= UnblendedMinArea));
         Span<DrawVertex> halves = [quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]];
         Count(id, halves, _blending);
-        if (_blending) Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Textured(quad, id, DrawMode.Quads, flipV: false);
-        if (_blending) Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void PremultipliedBlend(bool on)
+    {
+        if (on == _premultipliedBlend) return;
+        Rlgl.SetBlendMode(on ? BlendMode.AlphaPremultiply : BlendMode.Alpha);
+        _premultipliedBlend = on;
+        _draws++;
+        _texture = uint.MaxValue;
     }
 
     private void Count(uint texture, ReadOnlySpan<DrawVertex> triangles, bool blended)
