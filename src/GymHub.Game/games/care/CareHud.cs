@@ -140,6 +140,9 @@ internal static class CareHud
         var help = UiKit.TextButton(parent, "Help", "?", UiSprites.RoundButton(Palette.Primary), control.ShowIntro, Fonts.Heading)
             .At(TopRight, new Vector2(84), new Vector2(-114, -18));
         help.PressSound = click;
+        // Still but for a press: one picture each most frames.
+        home.Object.Add<StaticLayer>();
+        help.Object.Add<StaticLayer>();
     }
 
     /// <summary>The line that says what to do now, over the treated area.</summary>
@@ -149,6 +152,8 @@ internal static class CareHud
         var bubble = UiKit.Panel(Between(parent, "HintArea", WorkLeft, HintRight), "Hint").At(Top, new Vector2(380, 96), new Vector2(0, -14));
         bubble.RaycastTarget = false;
         bubble.Object.Add<QuickMoveDelayed>(m => { m.offset = new Vector2(0, 120); m.delayTime = 0.2f; });
+        // Its words change with each step and hold still between.
+        bubble.Object.Add<StaticLayer>();
         return UiKit.Label(bubble.Object, "Text", "", 24, Palette.Text).Fill(new Vector2(18, 14), new Vector2(18, 8));
     }
 
