@@ -154,9 +154,9 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         return !o.IsEmpty && c.X + o.Left <= 0 && c.X + o.Right >= area.X && c.Y + o.From <= 0 && c.Y + o.To >= area.Y;
     }
 
-    // A layer's texture is painted at the layer's place pixel for pixel; its rows run bottom-up like the list's. Its
-    // opaque area goes without blending if it is big enough to pay for the batch break, the rows and columns around
-    // it blend. The parts do not overlap, so the blended ones go first, in one run.
+    // A layer's texture is painted at the layer's place pixel for pixel; its rows run bottom-up like the list's. An
+    // opaque area big enough to pay for the batch break goes without blending and the rows and columns around it
+    // blend; the parts do not overlap, so the blended ones go first, in one run. A smaller layer blends whole.
     private void Layer(ReadOnlySpan<DrawVertex> corners, int texture)
     {
         var id = textures.NativeId(texture);
@@ -164,16 +164,19 @@ internal sealed class DrawListPainter(TextureTable textures, GameFont font)
         var size = corners[2].Position - corners[0].Position;
         if (size.X <= 0 || size.Y <= 0) return;
         var o = textures.Opaque(texture);
-        if (o.IsEmpty) o = default;
         var middle = new Rect(o.Left, o.From, o.Right - o.Left, o.To - o.From);
-        var unblended = middle.Width * middle.Height >= UnblendedMinArea;
         Blend(true);
         PremultipliedBlend(true);
+        if (o.IsEmpty || middle.Width * middle.Height < UnblendedMinArea)
+        {
+            LayerPart(corners, id, new Rect(0, 0, size.X, size.Y), size);
+            return;
+        }
         LayerPart(corners, id, new Rect(0, 0, size.X, o.From), size);
         LayerPart(corners, id, new Rect(0, o.From, o.Left, middle.Height), size);
         LayerPart(corners, id, new Rect(o.Right, o.From, size.X - o.Right, middle.Height), size);
         LayerPart(corners, id, new Rect(0, o.To, size.X, size.Y - o.To), size);
-        if (unblended) Blend(false);
+        Blend(false);
         LayerPart(corners, id, middle, size);
     }
 

@@ -18,7 +18,7 @@ internal sealed class BareWindow(GameSession session)
 
     public double CpuMs => Frames.Count > 0 ? _cpu.TotalMilliseconds / Frames.Count : 0;
 
-    /// <summary>Presents a block of bare frames; returns their mean in milliseconds.</summary>
+    /// <summary>Presents a block of bare frames; returns their median in milliseconds.</summary>
     public double Block(int frames)
     {
         session.Window.SetFrameRate(0);
@@ -26,7 +26,7 @@ internal sealed class BareWindow(GameSession session)
         var block = FrameTimes.Run(session, Present, frames);
         _cpu += FrameTimes.ProcessCpu() - before;
         Frames.AddRange(block);
-        return block.Count > 0 ? block.Average() : 0;
+        return SceneTiming.Median(block);
     }
 
     private void Present()

@@ -20,7 +20,7 @@ internal static class Tour
     private const double SceneSeconds = 3;
     private const double TapAfterSeconds = 1;
     private const int TapFrames = 3;
-    private const int Blocks = 6;
+    private const int Blocks = 10;
     private const int BlockFrames = 20;
 
     public static int Run(string folder)
@@ -160,7 +160,7 @@ internal static class Tour
         return seen;
     }
 
-    /// <summary>Times the game's uncapped frames in blocks, each after a block of the bare window.</summary>
+    /// <summary>Times the game's uncapped frames in blocks, each between two blocks of the bare window.</summary>
     private static SceneTiming Measure(GameSession session, BareWindow bare, out PaintCounts counts, out int measured)
     {
         var total = new PaintCounts();
@@ -171,18 +171,27 @@ internal static class Tour
         }
 
         var frames = new List<double>(Blocks * BlockFrames);
-        var ratios = new List<double>(Blocks);
+        var bareMedians = new List<double>(Blocks + 1) { bare.Block(BlockFrames) };
+        var sceneMedians = new List<double>(Blocks);
         var cpu = TimeSpan.Zero;
         for (var b = 0; b < Blocks && !session.ShouldStop; b++)
         {
-            var bareMean = bare.Block(BlockFrames);
             session.Uncapped = true;
             var before = FrameTimes.ProcessCpu();
             var block = FrameTimes.Run(session, Frame, BlockFrames);
             cpu += FrameTimes.ProcessCpu() - before;
             session.Uncapped = false;
             frames.AddRange(block);
-            if (bareMean > 0 && block.Count > 0) ratios.Add(block.Average() / bareMean);
+            sceneMedians.Add(SceneTiming.Median(block));
+            bareMedians.Add(bare.Block(BlockFrames));
+        }
+        // Each block against the bare blocks on both sides of it, so that a drift of the machine's speed cancels; the
+        // medians, so that a hiccup of the machine inside a block does not count.
+        var ratios = new List<double>(Blocks);
+        for (var b = 0; b < sceneMedians.Count; b++)
+        {
+            var around = (bareMedians[b] + bareMedians[b + 1]) / 2;
+            if (around > 0 && sceneMedians[b] > 0) ratios.Add(sceneMedians[b] / around);
         }
         var cpuMs = frames.Count > 0 ? cpu.TotalMilliseconds / frames.Count : 0;
         counts = total;
