@@ -11,6 +11,10 @@ namespace GymHub.Game.Art;
 internal static class GymnastFigure
 {
     private const float LimbRadius = 0.075f;
+
+    // How far a curve's chords may stray from it, in figure units: a third of a pixel on the largest figure of any
+    // game (about 250 pixels a unit). The figure moves every frame, so every triangle of it is drawn every frame.
+    private const float Tolerance = 0.0015f;
     private const float ArmRadius = 0.052f;
 
     private enum Part { Torso, Head, UpperArm, Forearm, Thigh, Shin }
@@ -90,7 +94,7 @@ internal static class GymnastFigure
         var w = 2 * end + foot;
         var h = length + radius + end;
         var x = end;
-        var b = new SpriteBuilder(w, h).Named("Limb")
+        var b = new SpriteBuilder(w, h) { Tolerance = Tolerance }.Named("Limb")
             .Capsule(new Vector2(x, end), new Vector2(x, h - radius), radius, skin);
         if (hand > 0) b.Circle(new Vector2(x, end), hand, skin);
         if (foot > 0) b.Capsule(new Vector2(x, radius * 0.8f), new Vector2(x + foot, radius * 0.55f), radius * 0.7f, skin);
@@ -102,7 +106,7 @@ internal static class GymnastFigure
         const float w = 0.34f, cx = 0.17f, r = 0.13f, hip = 0.08f;
         var top = Gymnast.TorsoLength + hip;
         var h = top + 0.1f;
-        return new SpriteBuilder(w, h).Named("Torso")
+        return new SpriteBuilder(w, h) { Tolerance = Tolerance }.Named("Torso")
             .Capsule(new Vector2(cx + 0.01f, top - 0.08f), new Vector2(cx + 0.01f, top + 0.06f), 0.05f, o.Skin)
             .Capsule(new Vector2(cx, hip + 0.08f), new Vector2(cx, top - 0.06f), r, Fill.Vertical(Palette.Darker(o.Leotard, 0.1f), o.Leotard))
             // Round about the hip joint, so the legs' tops stay covered however the body folds.
@@ -117,7 +121,7 @@ internal static class GymnastFigure
     {
         const float s = 0.44f, jx = 0.2f, jy = 0.02f;
         var c = new Vector2(0.21f, jy + Gymnast.HeadRadius);
-        return new SpriteBuilder(s, s).Named("Head")
+        return new SpriteBuilder(s, s) { Tolerance = Tolerance }.Named("Head")
             .Circle(new Vector2(0.06f, c.Y + 0.14f), 0.07f, o.Hair)
             .Circle(new Vector2(0.1f, c.Y + 0.09f), 0.025f, o.Trim)
             .Circle(c + new Vector2(-0.01f, 0.015f), Gymnast.HeadRadius + 0.01f, o.Hair)
