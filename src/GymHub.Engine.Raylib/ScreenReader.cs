@@ -3,8 +3,8 @@ using RL = Raylib_cs.Raylib;
 
 namespace GymHub.Engine.Raylib;
 
-/// <summary>What a capture wrote: whether the file exists, and whether every pixel had one colour.</summary>
-public readonly record struct CaptureResult(bool Written, bool Uniform);
+/// <summary>What a capture wrote: whether the file exists, whether every pixel had one colour, and a checksum of the pixels.</summary>
+public readonly record struct CaptureResult(bool Written, bool Uniform, uint Checksum);
 
 /// <summary>
 /// Reads the window's last presented picture. Call it after a frame is presented, never during drawing, when the
@@ -35,13 +35,16 @@ internal static unsafe class ScreenReader
         {
             var uniform = IsUniform(image);
             var written = RL.ExportImage(image, path) && File.Exists(path);
-            return new CaptureResult(written, uniform);
+            return new CaptureResult(written, uniform, Checksum(image));
         }
         finally
         {
             RL.UnloadImage(image);
         }
     }
+
+    private static uint Checksum(Image image) =>
+        GymHub.Engine.Rendering.Crc32.Compute(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4));
 
     // The screen image is 8-bit RGBA, one uint a pixel.
     private static bool IsUniform(Image image)

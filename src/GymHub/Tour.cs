@@ -80,7 +80,8 @@ internal static class Tour
                 var timing = Measure(session, bare, out var counts, out var measured);
                 paints.Add(scene, counts, measured);
                 var picture = session.Window.CaptureScreen(Path.Combine(folder, FileName(scene) + ".png"));
-                report.Add(scene, timing, PeakMemory.MiB(), picture.Written && !picture.Uniform);
+                // A scene's picture that is the bare window's shows nothing of the scene: as good as blank.
+                report.Add(scene, timing, PeakMemory.MiB(), picture.Written && !picture.Uniform && picture.Checksum != barePicture.Checksum);
                 Console.WriteLine($"tour: {scene}: {timing.Frames.MeanMs:F2} ms mean, {timing.Frames.P95Ms:F2} ms p95, {timing.VsBare:F2} × bare");
                 foreach (var moment in TourPictures.All.Where(m => m.Scene == scene))
                     Photograph(session, input!, moment, folder, report);
@@ -102,7 +103,7 @@ internal static class Tour
         if (missing.Count > 0)
             Console.Error.WriteLine($"gymhub: the tour stopped before {string.Join(", ", missing)}");
         if (report.Blank.Count > 0)
-            Console.Error.WriteLine($"gymhub: blank pictures (one colour only): {string.Join(", ", report.Blank)}");
+            Console.Error.WriteLine($"gymhub: blank pictures (one colour only, or the bare window's): {string.Join(", ", report.Blank)}");
         if (lost.Count > 0)
             Console.Error.WriteLine($"gymhub: the window's painter lost triangles: {string.Join(", ", lost)}");
         Console.WriteLine($"tour: {report.Count} scenes; pictures and frames.csv in {Path.GetFullPath(folder)}");
@@ -193,6 +194,8 @@ internal static class Tour
             var around = (bareMedians[b] + bareMedians[b + 1]) / 2;
             if (around > 0 && sceneMedians[b] > 0) ratios.Add(sceneMedians[b] / around);
         }
+        // The last block was the bare window's: the scene comes back for its picture.
+        session.RunFrame();
         var cpuMs = frames.Count > 0 ? cpu.TotalMilliseconds / frames.Count : 0;
         counts = total;
         measured = frames.Count;
