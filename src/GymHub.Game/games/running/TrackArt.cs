@@ -14,6 +14,9 @@ public static class TrackArt
     public const float SlabDepth = 24;
     public const float LaneHeight = 2.2f;
 
+    // About two pixels at the running camera's scale.
+    private const float SlabOverhang = 0.1f;
+
     private static readonly Color Lane = Color.Hex("#D8613C");
     private static readonly Color LaneDark = Color.Hex("#B84A2A");
     private static readonly Color Earth = Color.Hex("#7A5234");
@@ -23,7 +26,7 @@ public static class TrackArt
     private static readonly SpriteCache<Vector2> Boxes = new(PaintBox);
     private static readonly SpriteCache<int> Skies = new(PaintSky);
 
-    /// <summary>A length of track with its pivot at the top left: the red lane over the earth.</summary>
+    /// <summary>A length of track with its pivot at the top left: the red lane over the earth, reaching a little past its end.</summary>
     public static Sprite Slab(float length) => Slabs[length];
 
     /// <summary>A vaulting box to jump, pivot at its bottom middle.</summary>
@@ -129,11 +132,14 @@ public static class TrackArt
 
     private static Sprite PaintSlab(float length)
     {
-        var b = new SpriteBuilder(length, SlabDepth).Pivot(0, 1).Named("Track.Slab");
+        // Each slab is a picture of its own, smoothed at its edges: slabs end to end would show a seam of half-covered
+        // pixels where they meet, so each reaches a little under the next.
+        var w = length + SlabOverhang;
+        var b = new SpriteBuilder(w, SlabDepth).Pivot(0, 1).Named("Track.Slab");
         b.Rect(Fill.Vertical(EarthDark, Earth));
-        b.Rect(new Rect(0, SlabDepth - LaneHeight - 0.6f, length, 0.6f), LaneDark);
-        b.Rect(new Rect(0, SlabDepth - LaneHeight, length, LaneHeight), Lane);
-        b.Rect(new Rect(0, SlabDepth - 0.55f, length, 0.25f), new Color(1, 1, 1, 0.85f));
+        b.Rect(new Rect(0, SlabDepth - LaneHeight - 0.6f, w, 0.6f), LaneDark);
+        b.Rect(new Rect(0, SlabDepth - LaneHeight, w, LaneHeight), Lane);
+        b.Rect(new Rect(0, SlabDepth - 0.55f, w, 0.25f), new Color(1, 1, 1, 0.85f));
         for (var x = 3f; x < length - 1; x += 9) b.Circle(new Vector2(x, SlabDepth - 6 - (x * 7 % 5)), 0.6f, EarthDark);
         return b.Build();
     }
