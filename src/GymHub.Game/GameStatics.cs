@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using GymHub.Engine;
 
 namespace GymHub.Game;
 
@@ -52,7 +53,7 @@ public static class GameStatics
     public static void ForgetDestroyed()
     {
         foreach (var (field, value) in Declared)
-            if (field.GetValue(null) is GymHub.Engine.Component { IsDestroyed: true }) field.SetValue(null, value);
+            if (field.GetValue(null) is Component { IsDestroyed: true }) field.SetValue(null, value);
     }
 
     /// <summary>Puts every mutable static back to its declared value.</summary>
